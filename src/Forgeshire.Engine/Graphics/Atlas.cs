@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Forgeshire.Engine.Graphics;
+
+/// <summary>One square texture that sprites are baked into as they are first drawn. The host holds the pixels.</summary>
+public sealed class Atlas
+{
+    private const int MaxSize = 4096;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _regions = [];
+    private readonly List<Shelf> _shelves = [];
+
+    /// <summary>The texture's width and height. When it changes the host makes a new texture.</summary>
+    public int Size { get; private set; } = 2048;
+
+    /// <summary>What was baked for this frame; the host copies it into its texture before drawing.</summary>
+    public List<AtlasPatch> Patches { get; } = [];
+
+    /// <summary>Something did not fit, so the frame has to be drawn again after <see cref="Clear"/>.</summary>
+    internal bool IsFull { get; private set; }
+
+    /// <summary>Where a sprite lies at a size in pixels, in texture coordinates.</summary>
+    internal Rect RegionOf(Sprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Width: Whole(pixels.X), Height: Whole(pixels.Y));
+        if (_regions.TryGetValue(key, out var region))
+        {
+            return region;
+        }
+
+        if (IsFull || Place(key.Width + 2, key.Height + 2) is not var (x, y))
+        {
+            IsFull = true;
+            return default;
+        }
+
+        Patches.Add(new AtlasPatch(x, y, key.Width + 2, key.Height + 2, Bake(sprite, key.Width, key.Height)));
+        return _regions[key] = new Rect(new Vector2(x + 1, y + 1) / Size, new Vector2(key.Width, key.Height) / Size);
+    }
+
+    internal void Clear(bool grow)
+    {
+        Size = grow ? Math.Min(Size * 2, MaxSize) : Size;
+        _regions.Clear();
+        _shelves.Clear();
+        Patches.Clear();
+        IsFull = false;
+    }
+
+    private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSize / 2 - 2);
+
+    private (int X, int Y)? Place(int width, int height)
+    {
+        var shelf = _shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 8 && row.Used + width <= Size);
+        if (shelf is null)
+        {
+            int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
+            if (top + height > Size)
+            {
+                return null;
+            }
+
+            _shelves.Add(shelf = new Shelf(top, Math.Min((height + 7) & ~7, Size - top)));
+        }
+
+        shelf.Used += width;
+        return (shelf.Used - width, shelf.Top);
+    }
+
+    /// <summary>Paints a sprite inside a one-pixel frame that repeats its edges, so that filtering leaves no seam between tiles.</summary>
+    private static uint[] Bake(Sprite sprite, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        sprite.Paint(canvas);
+
+        var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var framed = new uint[(width + 2) * (height + 2)];
+        for (int y = 0; y < height + 2; y++)
+        {
+            var source = painted.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = framed.AsSpan(y * (width + 2), width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+
+        return framed;
+    }
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
+
+/// <summary>New pixels for part of an atlas: premultiplied, in the byte order R, G, B, A.</summary>
+public sealed record AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);

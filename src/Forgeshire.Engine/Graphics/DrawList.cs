@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Forgeshire.Engine.Graphics;
+
+/// <summary>A frame as textured quads, back to front, already clipped. Four vertices make a quad, clockwise from its top left.</summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<Batch> _batches = [];
+
+    public Color Background { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    internal void Clear(Color background)
+    {
+        Background = background;
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    internal void Add(Atlas atlas, ReadOnlySpan<Vertex> quad)
+    {
+        if (_batches is [.., var last] && last.Atlas == atlas)
+        {
+            _batches[^1] = last with { Quads = last.Quads + 1 };
+        }
+        else
+        {
+            _batches.Add(new Batch(atlas, _vertices.Count / 4, 1));
+        }
+
+        _vertices.AddRange(quad);
+    }
+}
+
+/// <summary>A corner of a quad: screen pixels, premultiplied colour, texture coordinates.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
+
+/// <summary>A run of quads from one atlas: one draw call.</summary>
+public readonly record struct Batch(Atlas Atlas, int FirstQuad, int Quads);

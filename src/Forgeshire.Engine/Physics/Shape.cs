@@ -1,0 +1,38 @@
+using Forgeshire.Engine.Graphics;
+
+namespace Forgeshire.Engine.Physics;
+
+/// <summary>A region of the map, in world units.</summary>
+public abstract class Shape(Rect bounds)
+{
+    public Rect Bounds => bounds;
+
+    public abstract bool Contains(Vector2 point);
+
+    /// <summary>Whether a circle touches the shape's bounds.</summary>
+    public bool Overlaps(Vector2 centre, float radius) =>
+        Vector2.DistanceSquared(centre, Vector2.Clamp(centre, bounds.Min, bounds.Max)) <= radius * radius;
+}
+
+/// <summary>An upright rectangle.</summary>
+public sealed class Box(Rect rect) : Shape(rect)
+{
+    public override bool Contains(Vector2 point) => Bounds.Contains(point);
+}
+
+/// <summary>A closed outline. Of two that share an edge, only one holds the points on it.</summary>
+public sealed class Polygon(IReadOnlyList<Vector2> points)
+    : Shape(Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)))
+{
+    public override bool Contains(Vector2 point)
+    {
+        bool inside = false;
+        for (int i = 0, j = points.Count - 1; i < points.Count; j = i++)
+        {
+            var (a, b) = (points[i], points[j]);
+            inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+        }
+
+        return inside;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Forgeshire.Engine.Storage;
+
+/// <summary>Texts and numbers by key. Nothing reaches the disk until <see cref="Flush"/>.</summary>
+public interface IPreferenceStore
+{
+    /// <summary>How the store came through opening.</summary>
+    StoreHealth Health { get; }
+
+    bool Has(string key);
+
+    /// <summary>Null when the key is absent or holds a number.</summary>
+    string? GetString(string key);
+
+    /// <summary>Null when the key is absent or holds a text.</summary>
+    double? GetNumber(string key);
+
+    void SetString(string key, string value);
+
+    void SetNumber(string key, double value);
+
+    void Delete(string key);
+
+    /// <summary>Writes everything or nothing. After a failure the changes stay pending for the next flush.</summary>
+    bool Flush();
+}
+
+/// <summary>What a store found when it was opened.</summary>
+public enum StoreHealth
+{
+    Sound,
+
+    /// <summary>It was damaged and has been set aside; the last good copy took its place.</summary>
+    RestoredFromCopy,
+
+    /// <summary>It was damaged and has been set aside; there was no good copy, so it starts empty.</summary>
+    StartedAfresh,
+}
+
+/// <summary>Whole numbers in a preference store.</summary>
+public static class PreferenceStoreExtensions
+{
+    public static int GetInt(this IPreferenceStore store, string key) => (int)(store.GetNumber(key) ?? 0);
+
+    public static void SetInt(this IPreferenceStore store, string key, int value) => store.SetNumber(key, value);
+}

@@ -1,0 +1,195 @@
+using System.Runtime.InteropServices;
+using Forgeshire.Engine.Graphics;
+
+namespace Forgeshire.Engine.Text;
+
+/// <summary>A rich text laid out in lines. It is laid out again only when its text, style or box changes.</summary>
+public sealed class TextBlock(TextSheet sheet)
+{
+    private const float SpriteSize = 1.3f;
+    private const float SpriteAdvance = 1.45f;
+    private const float CapMiddle = 0.36f;
+    private const float FitStep = 0.05f;
+
+    private readonly RichText _parser = new(sheet);
+    private readonly List<Symbol> _symbols = [];
+    private (string Text, TextStyle Style, TextBox Box)? _laidOut;
+    private Font? _font;
+    private float _scale = 1;
+
+    /// <summary>Shows tags as they stand: for texts that come from outside the game.</summary>
+    public bool IsPlain { get; init; }
+
+    /// <summary>The size of the laid-out lines.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The text is larger than its box, even at its smallest.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>What a player reads: no tags, no sprites.</summary>
+    public string VisibleText => string.Concat(_symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
+
+    public void Layout(string text, TextStyle style) => Layout(text, style, TextBox.Unbounded);
+
+    public void Layout(string text, TextStyle style, TextBox box)
+    {
+        if (_laidOut == (text, style, box))
+        {
+            return;
+        }
+
+        _laidOut = (text, style, box);
+        _font = sheet.Fonts[style.Font];
+        _symbols.Clear();
+        _parser.Parse(text, style, IsPlain, _symbols);
+        for (_scale = 1; ; _scale -= FitStep)
+        {
+            BreakLines(style, box.Wraps ? box.Size.X + 0.01f : float.PositiveInfinity);
+            Overflows = Size.X > box.Size.X + 0.5f || Size.Y > box.Size.Y + 0.5f;
+            if (!Overflows || _scale - FitStep < box.MinScale - 0.001f)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>The link under a point, measured from the block's top left.</summary>
+    public string? LinkAt(Vector2 point) =>
+        _symbols.Find(symbol => symbol.Look.Link is not null
+            && new Rect(symbol.Pen.X, symbol.Pen.Y - SizeOf(symbol), symbol.Advance, SizeOf(symbol) * 1.3f).Contains(point)).Look.Link;
+
+    public void Draw(Canvas canvas, Vector2 topLeft)
+    {
+        if (_laidOut is not var (_, style, _))
+        {
+            return;
+        }
+
+        // All outlines go first, or each would cut into the letter before it.
+        foreach (ref readonly var symbol in CollectionsMarshal.AsSpan(_symbols))
+        {
+            if (style.Outline > 0 && symbol.Sprite is null)
+            {
+                DrawGlyph(canvas, symbol, topLeft, style.Outline, symbol.Look.OutlineColor);
+            }
+        }
+
+        foreach (ref readonly var symbol in CollectionsMarshal.AsSpan(_symbols))
+        {
+            if (symbol.Sprite is { } sprite)
+            {
+                var centre = topLeft + symbol.Pen + new Vector2(SpriteSize / 2, -CapMiddle) * SizeOf(symbol);
+                canvas.Draw(sprite, Rect.Around(centre, new Vector2(SpriteSize * SizeOf(symbol))));
+            }
+            else
+            {
+                DrawGlyph(canvas, symbol, topLeft, 0, symbol.Look.Color);
+            }
+        }
+    }
+
+    private float SizeOf(in Symbol symbol) => symbol.Look.Size * _scale;
+
+    private void DrawGlyph(Canvas canvas, in Symbol symbol, Vector2 topLeft, float outline, Color color)
+    {
+        if (char.IsWhiteSpace(symbol.Character))
+        {
+            return;
+        }
+
+        float pixels = canvas.BakeScale;
+        var pen = topLeft + symbol.Pen;
+        int phase = 0;
+        if (canvas.IsPixelExact)
+        {
+            float x = canvas.ToScreen(pen).X;
+            float fraction = x - MathF.Floor(x);
+            phase = Math.Min((int)(fraction * Font.Phases), Font.Phases - 1);
+            pen.X -= fraction / pixels;
+        }
+
+        var glyph = _font!.GlyphOf(symbol.Character, SizeOf(symbol) * pixels, outline * pixels, phase);
+        canvas.Draw(glyph.Sprite, new Rect(pen + glyph.Offset / pixels, glyph.Sprite.Size / pixels), color);
+    }
+
+    private void BreakLines(TextStyle style, float width)
+    {
+        var symbols = CollectionsMarshal.AsSpan(_symbols);
+        foreach (ref var symbol in symbols)
+        {
+            symbol.Advance = SizeOf(symbol) * symbol.Character switch
+            {
+                '\n' => 0,
+                Symbol.Picture => SpriteAdvance,
+                var character => _font!.AdvanceOf(character),
+            };
+        }
+
+        // Lines are placed about x = 0 as their alignment asks, and moved into the block once its width is known.
+        float align = (int)style.Align / 2f;
+        var size = Vector2.Zero;
+        for (var rest = symbols; !rest.IsEmpty;)
+        {
+            var line = rest[..LineLength(rest, width)];
+            rest = rest[line.Length..];
+            var lineSize = PlaceLine(line, size.Y, style.LineHeight, align);
+            size = new Vector2(Math.Max(size.X, lineSize.X), size.Y + lineSize.Y);
+        }
+
+        foreach (ref var symbol in symbols)
+        {
+            symbol.Pen += new Vector2(size.X * align, 0);
+        }
+
+        Size = size;
+    }
+
+    /// <summary>How many symbols go on the next line: up to a line break, or the last space that fits.</summary>
+    private static int LineLength(ReadOnlySpan<Symbol> symbols, float width)
+    {
+        int afterSpace = 0;
+        float x = 0;
+        for (int i = 0; i < symbols.Length; i++)
+        {
+            x += symbols[i].Advance;
+            switch (symbols[i].Character)
+            {
+                case '\n':
+                    return i + 1;
+                case ' ':
+                    afterSpace = i + 1;
+                    break;
+                case var _ when x > width && afterSpace > 0:
+                    return afterSpace;
+            }
+        }
+
+        return symbols.Length;
+    }
+
+    private Vector2 PlaceLine(Span<Symbol> line, float top, float lineHeight, float align)
+    {
+        float x = 0, width = 0, tallest = 0;
+        foreach (var symbol in line)
+        {
+            x += symbol.Advance;
+            width = symbol.Character is ' ' or '\n' ? width : x;
+            tallest = symbol.Character == '\n' && tallest > 0 ? tallest : Math.Max(tallest, SizeOf(symbol));
+        }
+
+        var pen = new Vector2(-width * align, top + tallest * (lineHeight / 2 + CapMiddle));
+        foreach (ref var symbol in line)
+        {
+            symbol.Pen = pen;
+            pen.X += symbol.Advance;
+        }
+
+        return new Vector2(width, tallest * lineHeight);
+    }
+}
+
+/// <summary>The room a text has: it wraps if it may, and then shrinks down to <paramref name="MinScale"/> to fit.</summary>
+public readonly record struct TextBox(Vector2 Size, bool Wraps = false, float MinScale = 1)
+{
+    public static TextBox Unbounded => new(new Vector2(float.PositiveInfinity));
+}

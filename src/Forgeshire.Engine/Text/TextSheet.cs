@@ -1,0 +1,13 @@
+using Forgeshire.Engine.Graphics;
+
+namespace Forgeshire.Engine.Text;
+
+/// <summary>All that texts and their tags can name: fonts, colours, styles and inline sprites.</summary>
+public sealed record TextSheet(
+    IReadOnlyDictionary<string, Font> Fonts,
+    IReadOnlyDictionary<string, Color> Colors,
+    IReadOnlyDictionary<string, NamedStyle> Styles,
+    IReadOnlyDictionary<int, Sprite> Sprites);
+
+/// <summary>What a style tag does. With a link, its text leads there.</summary>
+public sealed record NamedStyle(Color Color, Color? OutlineColor = null, string? Link = null);

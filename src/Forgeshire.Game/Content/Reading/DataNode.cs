@@ -1,0 +1,160 @@
+using System.Text.Json;
+
+namespace Forgeshire.Game.Content;
+
+/// <summary>
+/// A place in a JSON file. Reading a wrong or missing value records a problem and gives a harmless stand-in,
+/// so that one pass finds everything; a reader with a fallback makes its field optional.
+/// </summary>
+public sealed class DataNode(DataReader reader, string file, string path, JsonElement value, bool isQuiet)
+{
+    private static readonly SvgSprite NoSprite = new("missing", () => new("svg"));
+
+    private readonly Dictionary<string, DataNode> _fields = [];
+    private List<DataNode>? _items;
+    private bool _isQuiet = isQuiet;
+
+    public bool Exists => value.ValueKind != JsonValueKind.Undefined;
+
+    /// <summary>The items of a list; none when it is absent.</summary>
+    public IReadOnlyList<DataNode> Items => _items ??= Exists && Is(JsonValueKind.Array, "a list in [ ]")
+        ? [.. value.EnumerateArray().Select((item, index) => new DataNode(reader, file, $"{path}[{index}]", item, false))]
+        : [];
+
+    /// <summary>The fields of an object whose keys are data, in file order; none when it is absent.</summary>
+    public IEnumerable<(string Key, DataNode Value)> Fields => Exists && Is(JsonValueKind.Object, "an object in { }")
+        ? [.. value.EnumerateObject().Select(entry => (entry.Name, this[entry.Name]))]
+        : [];
+
+    public DataNode this[string name]
+    {
+        get
+        {
+            if (!_fields.TryGetValue(name, out var node))
+            {
+                bool isObject = Exists && Is(JsonValueKind.Object, "an object in { }");
+                var child = isObject && value.TryGetProperty(name, out var found) ? found : default;
+                _fields[name] = node = new DataNode(reader, file, path == "" ? name : $"{path}.{name}", child, _isQuiet && !isObject);
+            }
+
+            return node;
+        }
+    }
+
+    /// <summary>Records a problem here. Only the first is kept: the others follow from it.</summary>
+    public void Problem(string fix)
+    {
+        if (!_isQuiet)
+        {
+            reader.Problems.Add(file, path, fix);
+        }
+
+        _isQuiet = true;
+    }
+
+    public void Require(bool condition, string fix)
+    {
+        if (!condition)
+        {
+            Problem(fix);
+        }
+    }
+
+    public string Text(string? fallback = null) =>
+        !Exists && fallback is not null ? fallback : Is(JsonValueKind.String, "a text in quotes") ? value.GetString()! : "";
+
+    public double Number(double? fallback = null)
+    {
+        double number = !Exists && fallback is { } given ? given : Is(JsonValueKind.Number, "a number") ? value.GetDouble() : 1;
+        Require(double.IsFinite(number), "write a smaller number");
+        return number;
+    }
+
+    public double Positive(double? fallback = null)
+    {
+        double number = Number(fallback);
+        Require(number > 0, "write a number above 0");
+        return number;
+    }
+
+    public float Float(float? fallback = null) => (float)Number(fallback);
+
+    public int Int(int? fallback = null)
+    {
+        double number = Number(fallback);
+        Require(number == (int)number, "write a whole number");
+        return (int)number;
+    }
+
+    public bool Flag(bool fallback = false) =>
+        Exists ? value.ValueKind == JsonValueKind.True || !Is(JsonValueKind.False, "true or false") : fallback;
+
+    public T Choice<T>(T? fallback = null) where T : struct, Enum
+    {
+        bool known = Enum.TryParse(Text(fallback?.ToString()), ignoreCase: true, out T choice) && Enum.IsDefined(choice);
+        Require(known, $"write one of {string.Join(", ", Enum.GetNames<T>())}");
+        return known ? choice : default;
+    }
+
+    /// <summary>Two numbers in [ ]: a point or a range.</summary>
+    public Vector2 Pair()
+    {
+        Require(Items.Count == 2, "write two numbers in [ ]");
+        return Items is [var x, var y] ? new Vector2(x.Float(), y.Float()) : default;
+    }
+
+    public Color Color()
+    {
+        Require(Engine.Graphics.Color.TryParse(Text(), out var color), "write a colour as \"#RRGGBB\" or \"#RRGGBBAA\"");
+        return color;
+    }
+
+    public Term Term()
+    {
+        var term = new Term(Text());
+        reader.Terms.Add((term, this));
+        return term;
+    }
+
+    public SvgSprite Sprite()
+    {
+        var sprite = reader.Sprites.Find(Text());
+        Require(sprite is not null, $"add data/sprites/{Text()}.svg, or name a sprite that exists");
+        return sprite ?? NoSprite;
+    }
+
+    /// <summary>The name of a clip in data/sounds.</summary>
+    public string Sound()
+    {
+        Require(reader.Files.Exists($"sounds/{Text()}.wav"), $"add data/sounds/{Text()}.wav, or name a sound that exists");
+        return Text();
+    }
+
+    public List<T> List<T>(Func<DataNode, T> read) => [.. Items.Select(read)];
+
+    /// <summary>Reads the value only if it is there.</summary>
+    public T? Optional<T>(Func<DataNode, T> read) => Exists ? read(this) : default;
+
+    internal void ReportUnknownFields()
+    {
+        if (value.ValueKind == JsonValueKind.Object && !_isQuiet)
+        {
+            string known = string.Join(", ", _fields.Keys);
+            foreach (var unknown in value.EnumerateObject().Where(entry => !_fields.ContainsKey(entry.Name)))
+            {
+                this[unknown.Name].Problem($"remove this unknown field, or use one of: {known}");
+            }
+        }
+
+        foreach (var child in _fields.Values.Concat(_items ?? []))
+        {
+            child.ReportUnknownFields();
+        }
+    }
+
+    private bool Is(JsonValueKind kind, string wanted)
+    {
+        Require(value.ValueKind == kind, Exists ? $"write {wanted}" : $"add this field, with {wanted}");
+        return value.ValueKind == kind;
+    }
+}

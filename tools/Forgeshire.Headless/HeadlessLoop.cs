@@ -1,0 +1,74 @@
+using Forgeshire.Engine;
+using Forgeshire.Engine.Hosting;
+using Forgeshire.Engine.Input;
+
+namespace Forgeshire.Headless;
+
+/// <summary>The engine without a window: steps frames, moves the pointer, and throws when the game logs an error.</summary>
+public class HeadlessLoop
+{
+    public HeadlessLoop(FakeDevice? device = null, Dictionary<string, object>? disk = null, int seed = 1)
+    {
+        Device = device ?? new FakeDevice();
+        Store = new MemoryStore(disk ?? []);
+        Loop = new GameLoop(new Host(Device, Store, Audio, Log, seed));
+        Photographer = new Photographer(Loop);
+    }
+
+    public GameLoop Loop { get; }
+    public FakeDevice Device { get; }
+    public MemoryStore Store { get; }
+    public Photographer Photographer { get; }
+    public RecordingAudio Audio { get; } = new();
+    public RecordingLog Log { get; } = new();
+    public Context Context => Loop.Context;
+
+    /// <summary>The length of a frame, in seconds.</summary>
+    public double FrameTime { get; set; } = 1 / 32.0;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Device.Pass(TimeSpan.FromSeconds(FrameTime));
+            Loop.Step(FrameTime);
+            Log.ThrowIfErrors();
+        }
+    }
+
+    public void Play(double seconds) => Step((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Plays until something is true, and throws if that takes too long.</summary>
+    public void PlayUntil(Func<bool> condition, double atMostSeconds = 60)
+    {
+        for (double played = 0; !condition(); played += FrameTime)
+        {
+            if (played > atMostSeconds)
+            {
+                throw new TimeoutException($"Still waiting after {atMostSeconds} s of play.");
+            }
+
+            Step();
+        }
+    }
+
+    public void Click(Vector2 pixel) => Send(new(InputKind.PointerDown, pixel), new(InputKind.PointerUp, pixel));
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Send(new(InputKind.PointerDown, from), new(InputKind.PointerMove, to), new(InputKind.PointerUp, to));
+
+    public void Wheel(Vector2 pixel, float notches) => Send(new InputEvent(InputKind.Wheel, pixel, notches));
+
+    public void Back() => Send(new InputEvent(InputKind.Back));
+
+    /// <summary>Posts input and runs the frame that handles it.</summary>
+    public void Send(params ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var input in events)
+        {
+            Context.Input.Post(input);
+        }
+
+        Step();
+    }
+}

@@ -1,0 +1,41 @@
+using Forgeshire.Engine.Storage;
+
+namespace Forgeshire.Headless;
+
+/// <summary>A preference store whose disk is a dictionary: what is not flushed is lost with the game.</summary>
+public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceStore
+{
+    private readonly Dictionary<string, object> _values = new(disk);
+
+    public StoreHealth Health { get; set; }
+
+    public bool IsDiskFull { get; set; }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string? GetString(string key) => _values.GetValueOrDefault(key) as string;
+
+    public double? GetNumber(string key) => _values.GetValueOrDefault(key) as double?;
+
+    public void SetString(string key, string value) => _values[key] = value;
+
+    public void SetNumber(string key, double value) => _values[key] = value;
+
+    public void Delete(string key) => _values.Remove(key);
+
+    public bool Flush()
+    {
+        if (IsDiskFull)
+        {
+            return false;
+        }
+
+        disk.Clear();
+        foreach (var (key, value) in _values)
+        {
+            disk[key] = value;
+        }
+
+        return true;
+    }
+}
