@@ -1,0 +1,21 @@
+namespace Forgeshire.Game.Model.Formatting;
+
+/// <summary>Writes a duration as its two largest units that aren't zero: 2h 15m, 1d 5m.</summary>
+public static class TimeTools
+{
+    private const string ClockSprite = "<sprite=25>";
+
+    private static readonly Term DayLoc = new("Time_Day_Short");
+    private static readonly Term HourLoc = new("Time_Hour_Short");
+    private static readonly Term MinuteLoc = new("Time_Minute_Short");
+    private static readonly Term SecondLoc = new("Time_Second_Short");
+
+    /// <summary>Less than a second reads as 0s beside the clock, and as nothing without it.</summary>
+    public static string FormatShort(TimeSpan time, bool showClockSprite, Localiser texts)
+    {
+        (int Count, Term Name)[] units =
+            [(time.Days, DayLoc), (time.Hours, HourLoc), (time.Minutes, MinuteLoc), (time.Seconds, SecondLoc)];
+        string text = string.Join(' ', units.Where(unit => unit.Count > 0).Take(2).Select(unit => unit.Count + texts[unit.Name]));
+        return showClockSprite ? ClockSprite + (text.Length > 0 ? text : "0" + texts[SecondLoc]) : text;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Reflection;
+using Forgeshire.Game.Model.Time;
+
+namespace Forgeshire.Game.Model.Persistence;
+
+/// <summary>The properties of one object that are marked <see cref="SaveAttribute"/>, and their way to and from records.</summary>
+internal sealed class SavedProperties(object owner, string saveName)
+{
+    // Far beyond what play can reach, and far enough below int.MaxValue that counting on can't overflow.
+    private const int MaxCount = 1_000_000_000;
+    private const int MaxLevel = 10_000;
+
+    private readonly (string Name, PropertyInfo Property, SaveTag Tag)[] _walk =
+    [
+        .. from property in Walk(owner.GetType())
+           let mark = property.GetCustomAttribute<SaveAttribute>(inherit: false)
+           where mark is not null
+           select ($"{saveName}_{property.Name}", property, mark.SaveTag),
+    ];
+
+    public void Reset()
+    {
+        foreach (var saved in _walk)
+        {
+            // Reflection turns null into the default of a value type.
+            saved.Property.SetValue(owner, null);
+        }
+    }
+
+    public void AppendTo(List<SaveStruct> records) =>
+        records.AddRange(_walk.Select(saved => new SaveStruct(saved.Name, saved.Property.GetValue(owner), saved.Tag)));
+
+    public void Apply(IReadOnlyList<SaveStruct> records)
+    {
+        foreach (var (property, record) in Match(records))
+        {
+            property.SetValue(owner, record.Data);
+        }
+    }
+
+    /// <summary>The names of the records that <see cref="Apply"/> must not be given.</summary>
+    public IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records, Func<object, bool> accepts) =>
+        from match in Match(records)
+        let value = match.Record.Data
+        where value is null ? match.Property.PropertyType.IsValueType : !(Fits(match.Property, value) && accepts(value))
+        select match.Record.Name;
+
+    /// <summary>A kind's own properties as declared, then its base's. Setters rely on it: levels come before buildings.</summary>
+    private static IEnumerable<PropertyInfo> Walk(Type? kind) => kind is null
+        ? []
+        : kind.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .OrderBy(property => property.MetadataToken)
+            .Concat(Walk(kind.BaseType));
+
+    private static bool Fits(PropertyInfo property, object value) => property.PropertyType.IsInstanceOfType(value) && value switch
+    {
+        int count => count >= 0 && count <= (property.Name.EndsWith("Level", StringComparison.Ordinal) ? MaxLevel : MaxCount),
+        double amount => double.IsFinite(amount),
+        List<Vector3IntSerialized> cells => cells.TrueForAll(cell => cell.Z == 0),
+        KEZTimer.TimerSave timer => timer.IsSound,
+        _ => true,
+    };
+
+    private IEnumerable<(PropertyInfo Property, SaveStruct Record)> Match(IReadOnlyList<SaveStruct> records) =>
+        from saved in _walk
+        from record in records.Where(record => record.Name == saved.Name).Take(1)
+        select (saved.Property, record);
+}

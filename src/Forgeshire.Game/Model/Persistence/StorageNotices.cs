@@ -1,0 +1,53 @@
+using Forgeshire.Engine.Storage;
+
+namespace Forgeshire.Game.Model.Persistence;
+
+/// <summary>What the player has yet to be told about their save. Most of it happens before there is a view to say it.</summary>
+public sealed class StorageNotices
+{
+    private readonly Queue<StorageNotice> _pending = [];
+    private bool _isHealthNoted;
+    private bool _isFailing;
+
+    public IReadOnlyCollection<StorageNotice> Pending => _pending;
+
+    public bool TryTake(out StorageNotice notice) => _pending.TryDequeue(out notice);
+
+    internal void Post(StorageNotice notice)
+    {
+        if (!_pending.Contains(notice))
+        {
+            _pending.Enqueue(notice);
+        }
+    }
+
+    /// <summary>Tells once a run how the store came through opening, however often the game scene is loaded.</summary>
+    internal void NoteHealth(StoreHealth health)
+    {
+        if (!_isHealthNoted && health != StoreHealth.Sound)
+        {
+            Post(health == StoreHealth.RestoredFromCopy ? StorageNotice.RestoredFromCopy : StorageNotice.StartedAfresh);
+        }
+
+        _isHealthNoted = true;
+    }
+
+    /// <summary>Tells of a failed flush, but not again until one has gone through.</summary>
+    internal void NoteFlush(bool succeeded)
+    {
+        if (!succeeded && !_isFailing)
+        {
+            Post(StorageNotice.WriteFailed);
+        }
+
+        _isFailing = !succeeded;
+    }
+}
+
+/// <summary>The things that can befall a save.</summary>
+public enum StorageNotice
+{
+    RestoredFromCopy,
+    StartedAfresh,
+    WriteFailed,
+}
