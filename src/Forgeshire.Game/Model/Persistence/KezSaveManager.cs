@@ -83,7 +83,12 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
         LoadSave();
     }
 
-    protected override void OnFirstFrame() => Start(SaveLoop());
+    // Two routines, so that a listener that fails on the restore can't stop the saving.
+    protected override void OnFirstFrame()
+    {
+        After(RestoreDelay, AnnounceRestore);
+        Start(SaveLoop());
+    }
 
     protected override void OnPaused()
     {
@@ -122,16 +127,19 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
         _ownsSlot = true;
     }
 
-    private IEnumerator<Wait> SaveLoop()
+    private void AnnounceRestore()
     {
-        yield return Wait.Seconds(RestoreDelay);
         _isRestored = true;
         Events.OnSaveRestored.Raise();
         if (Events.OldSaveLoad)
         {
             Events.OnSaveDeleted.Raise();
         }
+    }
 
+    private IEnumerator<Wait> SaveLoop()
+    {
+        yield return Wait.Seconds(RestoreDelay);
         while (true)
         {
             yield return Wait.Seconds(SaveInterval);

@@ -1,0 +1,66 @@
+using Forgeshire.Engine.Graphics;
+using Forgeshire.Engine.Storage;
+using Forgeshire.Engine.Tests.Graphics;
+using Forgeshire.Engine.Text;
+
+namespace Forgeshire.Engine.Tests.Text;
+
+public sealed class RichTextTests
+{
+    private static readonly TextStyle Style = new("body", 20, Color.White);
+
+    private readonly TextBlock _block = new(new TextSheet(
+        new Dictionary<string, Font> { ["body"] = new(() => new DataFolder(DataFolder.ShippedPath).Open("fonts/OpenSans-Bold.ttf")) },
+        new Dictionary<string, Color> { ["red"] = new(1, 0, 0) },
+        new Dictionary<string, NamedStyle> { ["good"] = new(new Color(0, 1, 0)) },
+        new Dictionary<int, Sprite> { [0] = new PaintedSprite(Vector2.One, _ => { }) }));
+
+    [Theory]
+    [InlineData("a<color=red>b<color=#0000FF>c</color>d</color>e", "abcde", "wrbrw")]
+    [InlineData("a</color>b<style=\"good\">cd", "abcd", "wwgg")]
+    [InlineData("<color=red>a<style=good>b</color>c</style>d", "abcd", "rggw")]
+    [InlineData("1<2<color=red>3<sprite=0>", "1<23", "wwwrw")]
+    [InlineData("<size=x><sprite=9><></><color", "<size=x><sprite=9><></><color", null)]
+    public void TagsColourTheirTextAndBrokenOnesBreakNothing(string text, string visible, string? colours)
+    {
+        _block.Layout(text, Style);
+
+        var quads = new Easel().Draw(canvas => _block.Draw(canvas, new(50, 50))).Vertices.ToArray().Chunk(4);
+
+        Assert.Equal(visible, _block.VisibleText);
+        Assert.Equal(colours ?? new string('w', visible.Length), string.Concat(quads.Select(quad => quad[0].Color switch
+        {
+            { X: 1, Y: 1 } => 'w',
+            { X: 1 } => 'r',
+            { Y: 1 } => 'g',
+            _ => 'b',
+        })));
+    }
+
+    [Fact]
+    public void ATextWrapsThenShrinksAndOnlyThenOverflows()
+    {
+        const string Words = "mills beside roads";
+        _block.Layout(Words, Style);
+        var line = _block.Size;
+
+        _block.Layout(Words, Style, new TextBox(line * new Vector2(0.8f, 3), Wraps: true, MinScale: 0.5f));
+        Assert.Equal((line.Y * 2, false), (_block.Size.Y, _block.Overflows));
+
+        _block.Layout(Words, Style, new TextBox(line * new Vector2(0.8f, 1), Wraps: true, MinScale: 0.5f));
+        Assert.InRange(_block.Size.X / line.X, 0.74, 0.81);
+        Assert.False(_block.Overflows);
+
+        _block.Layout(Words, Style, new TextBox(line * 0.3f, MinScale: 0.5f));
+        Assert.True(_block.Overflows);
+    }
+
+    [Fact]
+    public void ALinkAnswersOnlyUnderItsOwnWords()
+    {
+        _block.Layout("read <link=\"policy\"><size=150%>this</size></link>", Style);
+
+        Assert.Null(_block.LinkAt(_block.Size * new Vector2(0.1f, 0.5f)));
+        Assert.Equal("policy", _block.LinkAt(_block.Size * new Vector2(0.9f, 0.5f)));
+    }
+}

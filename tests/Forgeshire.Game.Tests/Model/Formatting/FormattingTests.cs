@@ -1,0 +1,57 @@
+using System.Globalization;
+using Forgeshire.Engine.Localisation;
+using Forgeshire.Game.Model.Formatting;
+
+namespace Forgeshire.Game.Tests.Model.Formatting;
+
+public sealed class FormattingTests
+{
+    [Fact]
+    public void ShortNumbersMatchTheReferenceTable() =>
+        Assert.All(Fixture.Lines("short-numbers.tsv").Select(line => line.Split('\t')), row =>
+        {
+            double value = double.Parse(row[0], CultureInfo.InvariantCulture);
+            Assert.Equal((row[1], row[2]), (NumbersTools.FormatShort(value, true), NumbersTools.FormatShort(value, false)));
+        });
+
+    [Theory]
+    [InlineData(1e165, "1.00e165")]
+    [InlineData(-1.239e200, "-1.23e200")]
+    [InlineData(double.MaxValue, "1.79e308")]
+    [InlineData(double.Epsilon, "0.00")]
+    [InlineData(999_999_999_999_999.6, "1.00q")]
+    [InlineData(double.NegativeInfinity, "-∞")]
+    [InlineData(double.NaN, "?")]
+    public void AmountsAtTheEdgesStillRead(double value, string text) => Assert.Equal(text, NumbersTools.FormatShort(value, true));
+
+    [Theory]
+    [InlineData(0.5, 0)]
+    [InlineData(2, 30)]
+    [InlineData(1000, 300)]
+    [InlineData(double.NaN, 0)]
+    public void TheLeaderboardScoreCountsDigits(double value, long score) => Assert.Equal(score, NumbersTools.ToOoM(value));
+
+    [Fact]
+    public void APatternMixesShortNumbersWithTheLanguagesOwn()
+    {
+        var format = new ShortNumberFormat(new NumberFormatInfo { NumberDecimalSeparator = "," });
+
+        Assert.Equal("1.23k 25 2,5 mills", string.Format(format, "{0:short} {1:short} {2:F1} {3}", 1234.0, 25, 2.5, "mills"));
+    }
+
+    [Theory]
+    [InlineData("00:00:59.9", false, "59s")]
+    [InlineData("01:00:00", false, "1h")]
+    [InlineData("01:00:07", true, "<sprite=25>1h 7s")]
+    [InlineData("3.04:05:06", false, "3d 4h")]
+    [InlineData("00:00:00.4", false, "")]
+    [InlineData("-01:30:00", true, "<sprite=25>0s")]
+    public void ADurationShowsItsTwoLargestUnits(string span, bool clock, string text)
+    {
+        var units = new[] { "Day", "Hour", "Minute", "Second" }
+            .ToDictionary(unit => $"Time_{unit}_Short", unit => unit[..1].ToLowerInvariant());
+        var texts = new Localiser([new Language("English", "en", CultureInfo.InvariantCulture, units)], new RecordingLog());
+
+        Assert.Equal(text, TimeTools.FormatShort(TimeSpan.Parse(span, CultureInfo.InvariantCulture), clock, texts));
+    }
+}
