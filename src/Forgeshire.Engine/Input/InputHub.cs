@@ -107,11 +107,16 @@ public sealed class InputHub
         }
 
         _press = null;
-        if (mayTap && !_isDragging)
+        try
         {
-            Tapped.Raise(press);
+            if (mayTap && !_isDragging)
+            {
+                Tapped.Raise(press);
+            }
         }
-
-        Released.Raise(press);
+        finally
+        {
+            Released.Raise(press);
+        }
     }
 }

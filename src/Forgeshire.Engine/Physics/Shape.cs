@@ -29,7 +29,8 @@ public sealed class Polygon(IReadOnlyList<Vector2> points)
         bool inside = false;
         for (int i = 0, j = points.Count - 1; i < points.Count; j = i++)
         {
-            var (a, b) = (points[i], points[j]);
+            // Always from the lower end, so that a neighbour running the other way rounds alike.
+            var (a, b) = points[i].Y < points[j].Y ? (points[i], points[j]) : (points[j], points[i]);
             inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
         }
 

@@ -123,6 +123,8 @@ public abstract partial class SceneObject
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        Unsubscribe(_whileEnabled);
+        Unsubscribe(_whileAlive);
         _children.ForEach(static child => child.MarkDestroyed());
     }
 

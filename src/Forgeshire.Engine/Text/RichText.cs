@@ -9,7 +9,8 @@ namespace Forgeshire.Engine.Text;
 /// </summary>
 internal sealed class RichText(TextSheet sheet)
 {
-    private readonly List<(TagKind Kind, Look Before)> _open = [];
+    private readonly List<Tag> _open = [];
+    private Look _plain;
     private Look _look;
 
     private enum TagKind
@@ -23,7 +24,7 @@ internal sealed class RichText(TextSheet sheet)
     public void Parse(ReadOnlySpan<char> text, TextStyle style, bool plain, List<Symbol> symbols)
     {
         _open.Clear();
-        _look = new Look(style.Size, style.Color, style.OutlineColor, null);
+        _look = _plain = new Look(style.Size, style.Color, style.OutlineColor, null);
         for (int i = 0; i < text.Length; i++)
         {
             int length = !plain && text[i] == '<' ? text[i..].IndexOf('>') : -1;
@@ -53,13 +54,13 @@ internal sealed class RichText(TextSheet sheet)
                 symbols.Add(new Symbol(Symbol.Picture, sprite, _look));
                 return true;
             case "color" when Color.TryParse(value, out var color) || sheet.Colors.TryGetValue(value.ToString(), out color):
-                return Open(TagKind.Color, _look with { Color = color });
+                return Open(new Tag(TagKind.Color, Color: color));
             case "size" when SizeOf(value, baseSize) is { } size:
-                return Open(TagKind.Size, _look with { Size = size });
+                return Open(new Tag(TagKind.Size, Size: size));
             case "style" when sheet.Styles.TryGetValue(value.ToString(), out var named):
-                return Open(TagKind.Style, new Look(_look.Size, named.Color, named.OutlineColor ?? _look.OutlineColor, named.Link ?? _look.Link));
+                return Open(new Tag(TagKind.Style, Color: named.Color, Outline: named.OutlineColor, Link: named.Link));
             case "link":
-                return Open(TagKind.Link, _look with { Link = value.ToString() });
+                return Open(new Tag(TagKind.Link, Link: value.ToString()));
             default:
                 return false;
         }
@@ -70,10 +71,10 @@ internal sealed class RichText(TextSheet sheet)
             ? Math.Clamp(value switch { [.., '%'] => baseSize * number / 100, ['+' or '-', ..] => baseSize + number, _ => number }, 1, 500)
             : null;
 
-    private bool Open(TagKind kind, Look look)
+    private bool Open(Tag tag)
     {
-        _open.Add((kind, _look));
-        _look = look;
+        _open.Add(tag);
+        _look = tag.Over(_look);
         return true;
     }
 
@@ -82,18 +83,19 @@ internal sealed class RichText(TextSheet sheet)
         int index = _open.FindLastIndex(open => open.Kind == kind);
         if (index >= 0)
         {
-            var before = _open[index].Before;
+            // Tags may overlap, so the look is built again from those still open.
             _open.RemoveAt(index);
-            _look = kind switch
-            {
-                TagKind.Color => _look with { Color = before.Color },
-                TagKind.Size => _look with { Size = before.Size },
-                TagKind.Link => _look with { Link = before.Link },
-                _ => before with { Size = _look.Size },
-            };
+            _look = _open.Aggregate(_plain, static (look, tag) => tag.Over(look));
         }
 
         return true;
+    }
+
+    private readonly record struct Tag(
+        TagKind Kind, float? Size = null, Color? Color = null, Color? Outline = null, string? Link = null)
+    {
+        public Look Over(Look look) =>
+            new(Size ?? look.Size, Color ?? look.Color, Outline ?? look.OutlineColor, Link ?? look.Link);
     }
 }
 

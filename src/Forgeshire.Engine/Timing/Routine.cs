@@ -17,7 +17,8 @@ public sealed class Routine : Job
         _timesDisabled = owner.TimesDisabled;
     }
 
-    private protected override bool IsOwnerAlive => Owner.IsEnabled && Owner.TimesDisabled == _timesDisabled;
+    private protected override bool IsOwnerAlive =>
+        Owner is { IsEnabled: true, IsDestroyed: false } && Owner.TimesDisabled == _timesDisabled;
 
     internal override void Advance(FrameClock time)
     {
