@@ -20,6 +20,9 @@ public sealed class Atlas
     /// <summary>Something did not fit, so the frame has to be drawn again after <see cref="Clear"/>.</summary>
     internal bool IsFull { get; private set; }
 
+    /// <summary>The host has lost its texture, so everything is baked again for the next frame.</summary>
+    public void Invalidate() => IsFull = true;
+
     /// <summary>Where a sprite lies at a size in pixels, in texture coordinates.</summary>
     internal Rect RegionOf(Sprite sprite, Vector2 pixels)
     {

@@ -1,0 +1,44 @@
+using Forgeshire.Desktop.Audio;
+using Forgeshire.Desktop.Display;
+using Forgeshire.Desktop.Launch;
+using Forgeshire.Desktop.Machine;
+using Forgeshire.Desktop.Running;
+using Forgeshire.Desktop.Storage;
+using Forgeshire.Engine.Hosting;
+using Forgeshire.Engine.Storage;
+
+namespace Forgeshire.Desktop;
+
+/// <summary>Puts a game into a window, with this machine's clocks, files and sound, and runs it until it is closed.</summary>
+internal static class DesktopHost
+{
+    public static void Run(Options options, IDataFiles files, Action<GameLoop> startGame)
+    {
+        // The order matters: without a display the folder is not touched, and a second game shows no window.
+        using var video = new VideoSystem();
+        using var signals = new QuitSignals();
+        using var folderLock = FolderLock.Take(options.DataDir);
+        using var log = new LogFile(options.DataDir);
+        try
+        {
+            using var window = new Window(options.Size, files);
+            using var renderer = new QuadRenderer(window);
+            using var audio = new AudioOutput(files, log);
+            using var store = new PreferenceFile(options.DataDir, log);
+            log.LogInformation("Started on {Video} with the {Renderer} renderer", VideoSystem.Driver, renderer.Name);
+
+            var device = new Device(Uptime.Read);
+            var game = new GameLoop(new Host(device, store, audio, log, Random.Shared.Next()));
+            game.Context.Screen.Size = window.PixelSize;
+            startGame(game);
+            new MainLoop(game, new Lifecycle(game, device, store.Settle), window, renderer, audio).Run();
+        }
+        catch (Exception error)
+        {
+            log.LogCritical(error, "The game had to stop");
+            throw;
+        }
+
+        log.LogInformation("Closed");
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Forgeshire.Engine.Graphics;
+
+namespace Forgeshire.Desktop.Display;
+
+/// <summary>One texture for each atlas, kept up to date with what has been baked into it.</summary>
+internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straightAlpha)
+{
+    private readonly Dictionary<Atlas, nint> _textures = [];
+
+    public SDL_Texture* Of(Atlas atlas)
+    {
+        var texture = (SDL_Texture*)_textures.GetValueOrDefault(atlas);
+        if (texture is null || texture->w != atlas.Size)
+        {
+            SDL_DestroyTexture(texture);
+            texture = Create(atlas.Size);
+            _textures[atlas] = (nint)texture;
+        }
+
+        foreach (var patch in atlas.Patches)
+        {
+            if (straightAlpha)
+            {
+                Unpremultiply(patch.Pixels);
+            }
+
+            var area = new SDL_Rect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
+            fixed (uint* pixels = patch.Pixels)
+            {
+                SDL_UpdateTexture(texture, &area, (nint)pixels, patch.Width * sizeof(uint));
+            }
+        }
+
+        atlas.Patches.Clear();
+        return texture;
+    }
+
+    public void Forget()
+    {
+        foreach (var (atlas, texture) in _textures)
+        {
+            SDL_DestroyTexture((SDL_Texture*)texture);
+            atlas.Invalidate();
+        }
+
+        _textures.Clear();
+    }
+
+    private static void Unpremultiply(Span<uint> pixels)
+    {
+        var bytes = MemoryMarshal.AsBytes(pixels);
+        for (int i = 0; i < bytes.Length; i += 4)
+        {
+            int alpha = bytes[i + 3];
+            foreach (ref byte channel in bytes.Slice(i, 3))
+            {
+                // Filtering mixes the colour of clear pixels into edges, where grey shows least.
+                channel = (byte)(alpha == 0 ? 128 : Math.Min(255, channel * 255 / alpha));
+            }
+        }
+    }
+
+    private SDL_Texture* Create(int size)
+    {
+        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size, size);
+        if (texture is null)
+        {
+            throw new InvalidOperationException($"A texture of {size}x{size} cannot be made: {SDL_GetError()}");
+        }
+
+        var blend = (SDL_BlendMode)(straightAlpha ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(texture, blend);
+        return texture;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Forgeshire.Desktop.Machine;
+
+/// <summary>The few calls to Linux and macOS that .NET has no word for.</summary>
+internal static unsafe partial class Libc
+{
+    public static TimeSpan ReadClock(int clock)
+    {
+        nint* time = stackalloc nint[2];
+        clock_gettime(clock, time);
+        return TimeSpan.FromSeconds(time[0]) + TimeSpan.FromTicks(time[1] / TimeSpan.NanosecondsPerTick);
+    }
+
+    /// <summary>Makes the renames in a folder last through a power cut, where the file system can.</summary>
+    public static void SyncFolder(string path)
+    {
+        if (open(path, flags: 0) is >= 0 and var folder)
+        {
+            fsync(folder);
+            close(folder);
+        }
+    }
+
+    /// <summary>One of the kernel's named texts on macOS.</summary>
+    public static string? SystemText(string name)
+    {
+        nuint length = 128;
+        byte* text = stackalloc byte[(int)length];
+        return sysctlbyname(name, text, &length, null, 0) == 0 ? Marshal.PtrToStringUTF8((nint)text) : null;
+    }
+
+    [LibraryImport("libc")]
+    private static partial int clock_gettime(int clock, nint* time);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc")]
+    private static partial int fsync(int file);
+
+    [LibraryImport("libc")]
+    private static partial int close(int file);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int sysctlbyname(string name, byte* value, nuint* length, void* newValue, nuint newLength);
+}

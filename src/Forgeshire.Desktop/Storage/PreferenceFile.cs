@@ -1,0 +1,87 @@
+using Forgeshire.Desktop.Launch;
+using Forgeshire.Engine.Storage;
+
+namespace Forgeshire.Desktop.Storage;
+
+/// <summary>The preference store in preferences.json. A damaged file is set aside, and its last good copy takes over.</summary>
+internal sealed class PreferenceFile : IPreferenceStore, IDisposable
+{
+    private readonly ILogger _log;
+    private readonly DurableFile _file;
+    private readonly Dictionary<string, object> _values;
+
+    public PreferenceFile(string folder, ILogger log)
+    {
+        _log = log;
+        try
+        {
+            _file = new DurableFile(Path.Combine(folder, "preferences.json"), log);
+            (_values, Health) = Recover();
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // What cannot be read may well be sound, so it must not be played over.
+            throw new LaunchException($"The save in {folder} cannot be opened: {error.Message}");
+        }
+    }
+
+    public StoreHealth Health { get; }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string? GetString(string key) => _values.GetValueOrDefault(key) as string;
+
+    public double? GetNumber(string key) => _values.GetValueOrDefault(key) as double?;
+
+    public void SetString(string key, string value) => _values[key] = value;
+
+    public void SetNumber(string key, double value) =>
+        _values[key] = double.IsFinite(value) ? value : throw new ArgumentException($"{key} is {value}.", nameof(value));
+
+    public void Delete(string key) => _values.Remove(key);
+
+    public bool Flush() => _file.Write(PreferenceJson.Write(_values));
+
+    /// <summary>Waits until what has been flushed would outlast a power cut. A flush that failed is tried again.</summary>
+    public void Settle()
+    {
+        if (!_file.Settle())
+        {
+            Flush();
+        }
+    }
+
+    public void Dispose() => Settle();
+
+    private (Dictionary<string, object>, StoreHealth) Recover()
+    {
+        if (!File.Exists(_file.Path) && !File.Exists(_file.CopyPath))
+        {
+            return ([], StoreHealth.Sound);
+        }
+
+        return ReadOrSetAside(_file.Path) is { } sound ? (sound, StoreHealth.Sound)
+            : ReadOrSetAside(_file.CopyPath) is { } copy ? (copy, StoreHealth.RestoredFromCopy)
+            : ([], StoreHealth.StartedAfresh);
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        if (PreferenceJson.Read(path) is { } values)
+        {
+            return values;
+        }
+
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        _log.LogWarning("{File} is damaged and has been set aside as {Aside}", Path.GetFileName(path), Path.GetFileName(aside));
+        return null;
+    }
+}
