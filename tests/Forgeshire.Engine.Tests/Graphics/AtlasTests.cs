@@ -32,7 +32,8 @@ public sealed class AtlasTests
         for (int quad = 0; quad < count; quad++)
         {
             var middle = (list.Vertices[quad * 4].Uv + list.Vertices[quad * 4 + 2].Uv) / 2 * atlas.Size;
-            var patch = Assert.Single(atlas.Patches, baked => new Rect(baked.X, baked.Y, baked.Width, baked.Height).Contains(middle));
+            var patch = Assert.Single(atlas.Patches,
+                baked => new Rect(baked.X, baked.Y, baked.Width, baked.Height).Contains(middle));
             Assert.Equal([0xFF000000 + (uint)quad + 1], patch.Pixels.Distinct());
         }
 

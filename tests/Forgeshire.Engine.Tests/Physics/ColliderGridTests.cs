@@ -23,7 +23,8 @@ public sealed class ColliderGridTests
 
             var (point, radius) = (Anywhere(), random.Range(0, 4));
             Assert.Equal(Where(shape => shape.Contains(point)), Sorted(hits[..context.Physics.OverlapPoint<Probe>(point, hits)]));
-            Assert.Equal(Where(shape => shape.Overlaps(point, radius)), Sorted(context.Physics.OverlapCircle<Probe>(point, radius)));
+            Assert.Equal(Where(shape => shape.Overlaps(point, radius)),
+                Sorted(context.Physics.OverlapCircle<Probe>(point, radius)));
         }
 
         Vector2 Anywhere() => new(random.Range(-10, 10), random.Range(-10, 10));

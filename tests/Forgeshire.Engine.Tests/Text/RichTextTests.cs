@@ -7,10 +7,11 @@ namespace Forgeshire.Engine.Tests.Text;
 
 public sealed class RichTextTests
 {
+    private static readonly DataFolder Data = new(DataFolder.ShippedPath);
     private static readonly TextStyle Style = new("body", 20, Color.White);
 
     private readonly TextBlock _block = new(new TextSheet(
-        new Dictionary<string, Font> { ["body"] = new(() => new DataFolder(DataFolder.ShippedPath).Open("fonts/OpenSans-Bold.ttf")) },
+        new Dictionary<string, Font> { ["body"] = new(() => Data.Open("fonts/OpenSans-Bold.ttf")) },
         new Dictionary<string, Color> { ["red"] = new(1, 0, 0) },
         new Dictionary<string, NamedStyle> { ["good"] = new(new Color(0, 1, 0)) },
         new Dictionary<int, Sprite> { [0] = new PaintedSprite(Vector2.One, _ => { }) }));

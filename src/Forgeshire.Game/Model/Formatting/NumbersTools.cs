@@ -4,7 +4,7 @@ using static System.Globalization.NumberStyles;
 
 namespace Forgeshire.Game.Model.Formatting;
 
-/// <summary>Writes amounts as three digits and a suffix (1.23k, 45.6M), and does the small sums that go with showing them.</summary>
+/// <summary>Writes amounts as three digits and a suffix (1.23k, 45.6M), with the small sums that go with it.</summary>
 public static class NumbersTools
 {
     /// <summary>Entry i stands for 10^(3i + 3).</summary>

@@ -2,7 +2,7 @@ using Forgeshire.Engine.Storage;
 
 namespace Forgeshire.Game.Model.Persistence;
 
-/// <summary>The save's place in the preference store: hands out only records that will load, and destroys none that won't.</summary>
+/// <summary>The save's place in the store: hands out only records that will load, and destroys none that won't.</summary>
 internal sealed class SaveSlot(Context context)
 {
     private readonly IPreferenceStore _store = context.Preferences;

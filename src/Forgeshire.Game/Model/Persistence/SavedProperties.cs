@@ -3,7 +3,7 @@ using Forgeshire.Game.Model.Time;
 
 namespace Forgeshire.Game.Model.Persistence;
 
-/// <summary>The properties of one object that are marked <see cref="SaveAttribute"/>, and their way to and from records.</summary>
+/// <summary>One object's properties marked <see cref="SaveAttribute"/>, and their way to and from records.</summary>
 internal sealed class SavedProperties(object owner, string saveName)
 {
     // Far beyond what play can reach, and far enough below int.MaxValue that counting on can't overflow.

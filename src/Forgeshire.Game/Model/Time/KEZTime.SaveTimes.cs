@@ -8,9 +8,13 @@ public sealed partial class KEZTime
     public sealed record SaveTimes(DateTime SaveKEZTime, DateTime SaveRealTime, double SaveUptime)
     {
         private static readonly StoredClass Stored = new("KEZTime+SaveTimes",
-            [new("SaveKEZTime", StoredType.DateTime), new("SaveRealTime", StoredType.DateTime), new("SaveUptime", StoredType.Double)]);
+        [
+            new("SaveKEZTime", StoredType.DateTime),
+            new("SaveRealTime", StoredType.DateTime),
+            new("SaveUptime", StoredType.Double),
+        ]);
 
-        /// <summary>The boot that the uptime counts from, where the system names it. It is stored under a key of its own.</summary>
+        /// <summary>The boot that the uptime counts from, where the system names it. It has a key of its own.</summary>
         public string? BootId { get; init; }
 
         /// <exception cref="InvalidDataException">The bytes are not a clock record, or its times are impossible.</exception>

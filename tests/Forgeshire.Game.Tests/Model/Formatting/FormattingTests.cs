@@ -22,7 +22,8 @@ public sealed class FormattingTests
     [InlineData(999_999_999_999_999.6, "1.00q")]
     [InlineData(double.NegativeInfinity, "-∞")]
     [InlineData(double.NaN, "?")]
-    public void AmountsAtTheEdgesStillRead(double value, string text) => Assert.Equal(text, NumbersTools.FormatShort(value, true));
+    public void AmountsAtTheEdgesStillRead(double value, string text) =>
+        Assert.Equal(text, NumbersTools.FormatShort(value, true));
 
     [Theory]
     [InlineData(0.5, 0)]

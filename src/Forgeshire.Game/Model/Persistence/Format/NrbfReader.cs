@@ -17,9 +17,10 @@ internal sealed class NrbfReader
         {
             return readRoot(new NrbfReader(bytes.Length), NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)));
         }
-        catch (Exception error) when (error is not InvalidDataException)
+        catch (Exception error) when (error is not (InvalidDataException or FileNotFoundException or FileLoadException))
         {
-            // The decoder has a different exception for nearly every kind of damage.
+            // The decoder has a different exception for nearly every kind of damage. A library that won't load is
+            // no fault of the save, though, and must not get it set aside.
             throw new InvalidDataException(error.Message, error);
         }
     }

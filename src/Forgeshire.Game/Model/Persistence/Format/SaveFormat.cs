@@ -40,8 +40,8 @@ internal static class SaveFormat
         null or bool or int or double => data,
         ClassRecord timer when Timer.Describes(timer) =>
             new KEZTimer.TimerSave(timer.GetString(StartTime), timer.GetDouble(FullTimeMinutes)),
-        ClassRecord cells when Cells.Describes(cells) =>
-            reader.List(Cells, cells, cell => new Vector3IntSerialized(cell.GetInt32("X"), cell.GetInt32("Y"), cell.GetInt32("Z"))),
+        ClassRecord cells when Cells.Describes(cells) => reader.List(Cells, cells, cell =>
+            new Vector3IntSerialized(cell.GetInt32("X"), cell.GetInt32("Y"), cell.GetInt32("Z"))),
         _ => throw new InvalidDataException("A record holds a kind of value that no save has."),
     };
 

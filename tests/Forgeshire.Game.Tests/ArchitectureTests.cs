@@ -1,0 +1,66 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using ArchUnitNET.Domain;
+using ArchUnitNET.Loader;
+using ArchUnitNET.xUnitV3;
+using Forgeshire.Engine;
+using Forgeshire.Game.Model.Persistence;
+using static ArchUnitNET.Fluent.ArchRuleDefinition;
+using Assembly = System.Reflection.Assembly;
+using Type = System.Type;
+
+namespace Forgeshire.Game.Tests;
+
+public sealed class ArchitectureTests
+{
+    private static readonly Assembly EngineAssembly = typeof(Context).Assembly;
+    private static readonly Assembly GameAssembly = typeof(SaveStruct).Assembly;
+    private static readonly Architecture Code = new ArchLoader().LoadAssemblies(EngineAssembly, GameAssembly).Build();
+
+    [Theory]
+    [InlineData("(?!Scenes)", "Scenes")]
+    [InlineData("(?!Scenes|Tutorial)", "Tutorial")]
+    [InlineData("(?!Scenes|Tutorial|UI)", "UI")]
+    [InlineData("Services", "World")]
+    [InlineData(@"Model\.(Persistence|Time|Formatting)", @"(World|Model\.(Buildings|Areas))")]
+    public void ArrowsPointDown(string lower, string upper) =>
+        Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{lower}")
+            .Should().NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{upper}"))
+            .WithoutRequiringPositiveResults()
+            .Check(Code);
+
+    [Fact]
+    public void CurrenciesKnowNoBuildings() =>
+        Types().That().HaveFullNameMatching(@"^Forgeshire\.Game\.Model\.\w+\.(CurrencySO|Cost)\b")
+            .Should().NotDependOnAny(Types().That().HaveNameMatching("Building"))
+            .WithoutRequiringPositiveResults()
+            .Check(Code);
+
+    [Fact]
+    public void OnlyTheDesktopProgramKnowsAWindow() =>
+        Assert.DoesNotContain(EngineAssembly.GetReferencedAssemblies().Concat(GameAssembly.GetReferencedAssemblies()),
+            used => used.Name!.Contains("SDL"));
+
+    [Fact]
+    public void NothingStaticCanChange()
+    {
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        var mutable =
+            from type in EngineAssembly.GetTypes().Concat(GameAssembly.GetTypes())
+            where !IsGenerated(type)
+            from field in type.GetFields(Statics)
+            where !field.IsLiteral && (!field.IsInitOnly || HoldsState(field.FieldType))
+            select $"{type.Name}.{field.Name}";
+
+        Assert.Empty(mutable);
+    }
+
+    private static bool IsGenerated(Type? type) =>
+        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+
+    private static bool HoldsState(Type type) =>
+        type.Name.StartsWith("Signal") || type.Name is "List`1" or "Queue`1" or "Stack`1" or "StringBuilder"
+        || type.IsAssignableTo(typeof(Engine.Scenes.SceneObject)) || type.IsAssignableTo(typeof(Engine.Scenes.DataAsset));
+}

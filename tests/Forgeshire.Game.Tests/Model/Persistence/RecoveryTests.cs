@@ -1,0 +1,73 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Time;
+
+namespace Forgeshire.Game.Tests.Model.Persistence;
+
+public sealed class RecoveryTests
+{
+    private static readonly Dictionary<string, string> Damage = new()
+    {
+        ["empty"] = "",
+        ["not Base64"] = "not a save!",
+        ["cut short"] = Fixture.SaveText("records")[..800],
+        ["foreign class"] = Fixture.SaveText("foreign-class"),
+        ["wrong type"] = With("QualityLevel", 2.0),
+        ["no value"] = With("QualityLevel", null),
+        ["negative level"] = With("QualityLevel", -1),
+        ["absurd level"] = With("QualityLevel", 50_000_000),
+        ["amount not finite"] = SmallGame.Text(new SaveStruct("cloud_save_TimePlayed", double.NaN, default)),
+        ["cell off the map"] = With("Cells", new List<Vector3IntSerialized> { new(1, 1, 0), new(4000, 1, 0) }),
+        ["cell above the map"] = With("Cells", new List<Vector3IntSerialized> { new(1, 1, 1) }),
+        ["timer without a start"] = With("Timer", new KEZTimer.TimerSave(null, 5)),
+        ["timer beyond the calendar"] = With("Timer", new KEZTimer.TimerSave("12/31/9999 23:59:00", 5)),
+    };
+
+    public static TheoryData<string> Kinds => [.. Damage.Keys];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void ADamagedSaveIsKeptAsideAndItsCopyOrANewGameTakesOver(string kind)
+    {
+        var closed = SmallGame.ClosedWith(42);
+        closed.Disk[SaveKeys.Save] = Damage[kind];
+
+        var restored = closed.Restart();
+        Assert.Equal((42, true), (restored.Coins.Amount, restored.Saves.HasSave));
+        Assert.Equal([StorageNotice.RestoredFromCopy], restored.Notices);
+        restored.Play(16);
+
+        closed.Disk[SaveKeys.Save] = "worse";
+        closed.Disk[SaveKeys.LastGood] = Damage[kind];
+        var fresh = closed.Restart();
+        Assert.Equal((0, false), (fresh.Coins.Amount, fresh.Saves.HasSave));
+        Assert.Equal([StorageNotice.StartedAfresh], fresh.Notices);
+        fresh.Play(16);
+
+        Assert.Equal([Damage[kind], "worse", Damage[kind]], Enumerable.Range(1, 3).Select(n => closed.Disk[SaveKeys.Damaged(n)]));
+        Assert.Empty(closed.Restart().Notices);
+    }
+
+    [Fact]
+    public void AGameThatSavesAnImpossibleAmountDoesNotSpoilItsLastGoodCopy()
+    {
+        var game = SmallGame.ClosedWith(42).Restart();
+        game.Coins.Amount = double.PositiveInfinity;
+        game.Play(31);
+
+        Assert.Equal(42, game.Restart().Coins.Amount);
+    }
+
+    [Fact]
+    public void ADamagedSaveOfTheOlderGameIsLeftAloneAndNotCountedAsTakenOver()
+    {
+        var game = new SmallGame(new() { [SaveKeys.OlderGame] = "????" });
+        game.Play(16);
+
+        Assert.Equal([StorageNotice.StartedAfresh], game.Notices);
+        Assert.False(game.Context.Shared<SaveEvents>().OldSaveLoad);
+        Assert.Equal("????", game.Disk[SaveKeys.OlderGame]);
+    }
+
+    // A sound amount comes first, to show that nothing of a damaged save is applied.
+    private static string With(string property, object? value) =>
+        SmallGame.Text(new("coins_Amount", 777.0, default), new($"coins_{property}", value, default));
+}

@@ -1,0 +1,128 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Settings;
+
+namespace Forgeshire.Game.Tests.Model.Persistence;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void TimedSavesComeEveryFifteenSecondsAndRequestsKeepTheirDistance()
+    {
+        var game = new SmallGame();
+        foreach (double wait in new[] { 5, 2, 0.5, 7.5 })
+        {
+            game.Play(wait);
+            game.Saves.Save();
+        }
+
+        game.Play(31);
+
+        Assert.Equal([7, 15, 30.5, 45.5], game.SavedAt);
+    }
+
+    [Fact]
+    public void RecordsAreMadeKindFirstAndTheFirstOfTwoNamesakesIsLoaded()
+    {
+        var game = new SmallGame(new()
+        {
+            [SaveKeys.Save] = SmallGame.Text(
+                new("gone", 1, default), new("coins_Amount", 5.0, default), new("coins_Amount", 6.0, default)),
+        });
+        game.Saves.PrepareToSave();
+
+        Assert.Equal(5, game.Coins.Amount);
+        Assert.Equal(["coins_Amount", "coins_QualityLevel", "coins_Timer", "coins_Cells", "cloud_save_TimePlayed"],
+            game.Saves.SaveStructs.Select(record => record.Name));
+    }
+
+    [Fact]
+    public void APauseSavesHoweverSoonItComes()
+    {
+        var game = SmallGame.ClosedWith(10);
+        game.Loop.Resume();
+        game.Coins.Amount = 20;
+        game.Loop.Pause();
+
+        Assert.Equal(20, game.Restart().Coins.Amount);
+    }
+
+    [Fact]
+    public void APauseBeforeTheRestoreWritesNeitherRecordButKeepsSettings()
+    {
+        var closed = SmallGame.ClosedWith(10);
+        closed.Device.Pass(TimeSpan.FromHours(2));
+        var before = closed.Disk.ToDictionary();
+        var game = closed.Restart();
+        var music = new SettingSO { Key = "music", Name = default, Icon = null!, InitialValue = true };
+        music.Enable(game.Context);
+        Assert.True(music.Value);
+
+        music.Value = false;
+        game.Coins.Amount = 99;
+        game.StayAway(TimeSpan.FromMinutes(5));
+
+        Assert.Equal(new Dictionary<string, object>(before) { ["music"] = 0.0 }, game.Disk);
+        Assert.Equal(TimeSpan.FromMinutes(5), game.Clock.OfflineTimeSpan);
+        Assert.False(music.Value);
+    }
+
+    [Fact]
+    public void NothingIsSavedWhileTheTimeIsFake()
+    {
+        var game = new SmallGame();
+        game.Clock.AddFakeMinutes(-60);
+        game.Play(20);
+        game.Loop.Pause();
+
+        Assert.False(game.Disk.ContainsKey(SaveKeys.Save));
+    }
+
+    [Fact]
+    public void TheOlderGamesCoinsAndPurchasesAreTakenOverUntilTheFirstSave()
+    {
+        var game = new SmallGame(new() { [SaveKeys.OlderGame] = Fixture.SaveText("older-game") }).Restart();
+
+        Assert.Equal(["coins_Amount", "coins_PermanentAmount", "coins_LifeTimeEarnings", "income_doubler_BoughtCount"],
+            game.Saves.SaveStructs.Select(record => record.Name));
+        Assert.Equal((250, true, false), (game.Coins.Amount, game.Context.Shared<SaveEvents>().OldSaveLoad, game.Saves.HasSave));
+
+        game.Coins.Amount = 3;
+        game.Play(16);
+        game = game.Restart();
+
+        Assert.Equal((3, false), (game.Coins.Amount, game.Context.Shared<SaveEvents>().OldSaveLoad));
+        Assert.Equal(Fixture.SaveText("older-game"), game.Disk[SaveKeys.OlderGame]);
+    }
+
+    [Fact]
+    public void NothingSavesTheOldGameOverAnAcceptedCloudCopy()
+    {
+        var game = SmallGame.ClosedWith(10).Restart();
+        game.Cloud.LoadCloudSaveData([new("coins_Amount", 500.0, SaveTag.Prestige)]);
+
+        game.Saves.LoadSaveFromCloud(game.Cloud);
+        game.Play(20);
+        game.Loop.Pause();
+
+        Assert.Equal(500, game.Restart().Coins.Amount);
+        Assert.Equal(10, new SmallGame(new() { [SaveKeys.Save] = game.Disk[SaveKeys.BeforeCloud] }).Coins.Amount);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceForEachRunOfFailuresAndTheSaveCatchesUp()
+    {
+        var game = new SmallGame();
+        var notices = game.Context.Shared<StorageNotices>();
+        game.Coins.Amount = 7;
+        game.Play(1);
+
+        foreach (var (isFull, isTold) in new[] { (true, true), (true, false), (false, false), (true, true) })
+        {
+            game.Store.IsDiskFull = isFull;
+            game.Play(15);
+            Assert.Equal(isTold, notices.TryTake(out var notice) && notice == StorageNotice.WriteFailed);
+        }
+
+        Assert.Equal(7, game.Restart().Coins.Amount);
+    }
+}
