@@ -1,0 +1,7 @@
+namespace Forgeshire.Game.Model.Areas;
+
+/// <summary>What concerns all headquarters at once.</summary>
+public sealed class HQEvents
+{
+    public Signal OnHQUpgraded { get; } = new();
+}

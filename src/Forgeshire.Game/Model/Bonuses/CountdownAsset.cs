@@ -1,0 +1,22 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Time;
+
+namespace Forgeshire.Game.Model.Bonuses;
+
+/// <summary>An asset with one countdown on the game clock. Each kind declares the saved property, as its place in the save is the kind's own.</summary>
+public abstract class CountdownAsset : SaveableAsset
+{
+    /// <summary>None until the save is loaded.</summary>
+    protected KEZTimer? Timer { get; private set; }
+
+    /// <summary>Negative once the countdown has ended.</summary>
+    protected TimeSpan Remaining => Timer?.EndTimeSpan ?? TimeSpan.Zero;
+
+    protected KEZTimer.TimerSave SavedTimer
+    {
+        get => Timer is null ? default : KEZTimer.TimerSave.FromKEZTimer(Timer);
+        set => value.InitializeKEZTimer(StartTimer(TimeSpan.Zero));
+    }
+
+    protected KEZTimer StartTimer(TimeSpan length) => Timer = new KEZTimer(Context.Get<KEZTime>(), length);
+}

@@ -1,0 +1,111 @@
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.Services.Haptics;
+using Forgeshire.Game.World.Loop;
+
+namespace Forgeshire.Game.Model.Bonuses;
+
+/// <summary>Holds what was earned while away until it is collected, plain, doubled or tripled. Collecting restarts production.</summary>
+public sealed class OfflineEarningsSO : SaveableAsset
+{
+    public static readonly TimeSpan MaxOfflineTimespan = TimeSpan.FromHours(24);
+
+    /// <summary>A result worth showing is pending, and production waits for it to be collected.</summary>
+    public Signal OnOfflineEarningsAwarded { get; } = new();
+
+    public required IReadOnlyList<Cost> X3_Cost { get; init; }
+
+    /// <summary>The currency that decides between two pending results.</summary>
+    public required CurrencySO Money { get; init; }
+    public float MinOfflineSecondsToShowUI { get; init; } = 120;
+    public double OfflineEarningsPercent { get; init; } = 0.25;
+
+    public IReadOnlyList<Cost> OfflineEarnings { get; private set; } = [];
+    public TimeSpan OfflineTime { get; private set; }
+    public bool X2Available { get; private set; }
+    public bool X3Available { get; private set; }
+
+    public IReadOnlyList<Cost> GetOfflineEarningsList() => OfflineEarnings;
+
+    public bool OfflineEarningsListHaveAnyValue() => OfflineEarnings.Any(earned => earned.Amount > 0);
+
+    public void OfflineEarningsCalculated(IReadOnlyList<Cost> earnings, TimeSpan offlineTime)
+    {
+        if (earnings.Count > 0 && (OfflineEarnings.Count == 0 || MoneyIn(OfflineEarnings) < MoneyIn(earnings)))
+        {
+            OfflineEarnings = [.. earnings.OrderBy(earned => earned.Currency.OrderId)];
+            OfflineTime = offlineTime;
+            X2Available = X3Available = true;
+        }
+
+        if (earnings.Count > 0 && OfflineTime.TotalSeconds >= MinOfflineSecondsToShowUI)
+        {
+            OnOfflineEarningsAwarded.Raise();
+        }
+        else
+        {
+            Context.Find<GameManager>()?.StartWorking();
+        }
+    }
+
+    public void MultiplyOfflineEarnings(double multiplier) =>
+        OfflineEarnings = [.. OfflineEarnings.Select(earned => earned.Amount > 0 ? earned.WithMultiplier(multiplier) : earned)];
+
+    public void Collect()
+    {
+        // A running simulation covers the pending absence too and will offer it again; paying now would pay it twice.
+        var game = Context.Find<GameManager>();
+        if (game is { IsSimulating: true })
+        {
+            return;
+        }
+
+        OfflineEarnings.Grant();
+        OfflineEarnings = [];
+        OfflineTime = TimeSpan.Zero;
+        game?.StartWorking();
+    }
+
+    public void CollectWithAd()
+    {
+        if (X2Available)
+        {
+            Context.Find<AdsManager>()?.ShowRewarded(DoubleAndCollect, "offlineEarnings_ad");
+        }
+    }
+
+    public void CollectWithGold()
+    {
+        if (X3Available && X3_Cost.TryBuy())
+        {
+            X3Available = false;
+            CollectMultiplied(3);
+        }
+    }
+
+    protected override void StartupSetup()
+    {
+        OfflineEarnings = [];
+        base.StartupSetup();
+    }
+
+    private void DoubleAndCollect(bool success)
+    {
+        if (success && X2Available && OfflineEarnings.Count > 0)
+        {
+            X2Available = false;
+            CollectMultiplied(2);
+        }
+    }
+
+    private void CollectMultiplied(double multiplier)
+    {
+        MultiplyOfflineEarnings(multiplier);
+        Context.Haptics?.Collect();
+        Collect();
+        Context.UIEvents.Back();
+    }
+
+    private double MoneyIn(IReadOnlyList<Cost> earnings) => earnings.FirstOrDefault(earned => earned.Currency == Money).Amount;
+}

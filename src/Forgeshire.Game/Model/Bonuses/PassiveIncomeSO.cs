@@ -1,0 +1,30 @@
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Map;
+
+namespace Forgeshire.Game.Model.Bonuses;
+
+/// <summary>When and where pickups wash up, and what they hold.</summary>
+public sealed class PassiveIncomeSO : DataAsset
+{
+    public required IReadOnlyList<MapRuleTile> WaterTiles { get; init; }
+
+    /// <summary>The most pickups that one island has at a time.</summary>
+    public required int MAXObjects { get; init; }
+
+    /// <summary>The least and the most seconds between two of them.</summary>
+    public required Vector2 InstantiateTime { get; init; }
+    public required float PremiumRewardChance { get; init; }
+    public required RandomReward RandomReward { get; init; }
+    public required RandomReward RandomRewardPremium { get; init; }
+    public required RandomReward ConsolationReward { get; init; }
+
+    public Cost GetReward(CurrencySO areaCurrency) => Draw(RandomReward, areaCurrency);
+
+    public Cost GetRewardPremium(CurrencySO areaCurrency) => Draw(RandomRewardPremium, areaCurrency);
+
+    public Cost GetConsolation() => ConsolationReward.GetRandomReward(Context.Random);
+
+    /// <summary>The last row of a table pays in the good of the island that asks.</summary>
+    private Cost Draw(RandomReward table, CurrencySO areaCurrency) =>
+        new RandomReward([.. table.Rewards.SkipLast(1), table.Rewards[^1] with { Currency = areaCurrency }]).GetRandomReward(Context.Random);
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics.CodeAnalysis;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Services.Analytics;
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Interaction;
+
+namespace Forgeshire.Game.Model.Buildings;
+
+/// <summary>A kind of building: what it costs, where it may stand, and which of them do.</summary>
+public abstract class BuildingSO : SaveableAsset
+{
+    private readonly List<Building> _buildings = [];
+    private IReadOnlyList<Cost>? _buildCost;
+
+    [SetsRequiredMembers]
+    protected BuildingSO(BuildingDefinition definition)
+    {
+        Definition = definition;
+        SaveName = definition.SaveName;
+        IsUnlocked = definition.IsUnlocked;
+        BuildingTile.BuildingSO = this;
+        BuildingTile.NotActiveTile?.BuildingSO = this;
+    }
+
+    public BuildingDefinition Definition { get; }
+    public string Name => Context.Texts[Definition.Name];
+    public Sprite Icon => Definition.Icon;
+    public BuildingRuleTile BuildingTile => Definition.Tile;
+    public IReadOnlyList<TileSO> CanBuildOn => Definition.CanBuildOn;
+    public IReadOnlyList<Neighbour> NeedNeighbours => Definition.NeedNeighbours;
+    public int MaxDistanceFromRoad => Definition.MaxDistanceFromRoad;
+    public IReadOnlyList<Cost> UnlockCost => Definition.UnlockCost;
+    public bool IsDestroyable => Definition.IsDestroyable;
+
+    [Save]
+    public bool IsUnlocked { get; set; }
+
+    /// <summary>The cells of the placed buildings. Setting it places them.</summary>
+    [Save]
+    public List<Vector3IntSerialized>? BuildingsTilePositions
+    {
+        get => [.. _buildings.Select(building => Vector3IntSerialized.From(building.TilePosition))];
+        set => Context.Get<BuildModeSO>().LoadBuildings(this, value?.Select(saved => saved.ToCell()) ?? []);
+    }
+
+    public IReadOnlyList<Building> Buildings => _buildings;
+    public int BuildingsCount => _buildings.Count;
+
+    /// <summary>The price of the next building: the same list until one is built or sold.</summary>
+    public IReadOnlyList<Cost> BuildCost => _buildCost ??= PriceOf(BuildingsCount);
+
+    /// <summary>What the last building cost, and so what selling one brings.</summary>
+    public IReadOnlyList<Cost> SellCost => PriceOf(BuildingsCount - 1);
+
+    public bool CanAffordToBuild() => BuildCost.CanAfford();
+
+    public bool CanBuildOnTile(TileSO ground) => CanBuildOn.Contains(ground);
+
+    public Building? BuildingByPosition(Cell cell) => _buildings.Find(building => building.TilePosition == cell);
+
+    public bool Unlock()
+    {
+        if (!UnlockCost.TryBuy())
+        {
+            return false;
+        }
+
+        IsUnlocked = true;
+        Context.Get<IAnalytics>().ProgressionComplete("unlock_building", SaveName);
+        return true;
+    }
+
+    /// <summary>Makes a building of this kind, not yet placed.</summary>
+    public abstract Building CreateBuilding();
+
+    public virtual void RegisterBuilding(Building building)
+    {
+        _buildings.Add(building);
+        _buildCost = null;
+    }
+
+    public virtual void UnregisterBuilding(Building building)
+    {
+        _buildings.Remove(building);
+        _buildCost = null;
+    }
+
+    /// <summary>Lets go of buildings that are about to leave with their scene.</summary>
+    public virtual void ForgetBuildings()
+    {
+        _buildings.Clear();
+        _buildCost = null;
+    }
+
+    /// <summary>The kind's share of a production tick.</summary>
+    public virtual void Work() { }
+
+    public virtual void Tap(Building building)
+    {
+        Context.Get<ActiveBuildingWorldSO>().ActiveBuilding = building;
+        Context.Sfx?.Building.Play();
+    }
+
+    protected override void StartupSetup()
+    {
+        base.StartupSetup();
+        IsUnlocked = Definition.IsUnlocked;
+    }
+
+    protected override bool Accepts(object value) =>
+        value is not List<Vector3IntSerialized> cells
+        || cells.TrueForAll(saved => saved.Z == 0 && Context.Get<BuildModeSO>().MapTilemap.HasTile(saved.ToCell()));
+
+    private IReadOnlyList<Cost> PriceOf(int index) => Definition.InitialBuildCost.WithMultiplier(Math.Pow(Definition.BuildCostMultiplier, index));
+}

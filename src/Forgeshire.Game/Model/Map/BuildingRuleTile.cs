@@ -1,0 +1,14 @@
+using Forgeshire.Game.Model.Buildings;
+
+namespace Forgeshire.Game.Model.Map;
+
+/// <summary>What a building paints on its cell. The tilemap draws a tile with a rule; a building draws its picture itself.</summary>
+public sealed class BuildingRuleTile : RuleTile
+{
+    public BuildingSO BuildingSO { get; internal set; } = null!;
+
+    public SvgSprite? Picture { get; init; }
+
+    /// <summary>The tile shown in place of this one while the building is idle, if it has such a look.</summary>
+    public BuildingRuleTile? NotActiveTile { get; init; }
+}

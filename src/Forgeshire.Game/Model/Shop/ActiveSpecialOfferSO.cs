@@ -1,0 +1,9 @@
+using Forgeshire.Game.Model.Persistence;
+
+namespace Forgeshire.Game.Model.Shop;
+
+/// <summary>The offer that the offer popup shows.</summary>
+public sealed class ActiveSpecialOfferSO : SingletonAsset<ActiveSpecialOfferSO>
+{
+    public SpecialOfferIapSO? SpecialOfferSO { get; set; }
+}

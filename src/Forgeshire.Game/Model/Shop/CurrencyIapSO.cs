@@ -1,0 +1,17 @@
+using Forgeshire.Game.Model.Economy;
+
+namespace Forgeshire.Game.Model.Shop;
+
+/// <summary>A pack of one currency.</summary>
+public sealed class CurrencyIapSO : IAPSO
+{
+    public required Cost Reward { get; init; }
+
+    public void Grant() => Reward.Reward();
+
+    protected override void Bought()
+    {
+        Grant();
+        base.Bought();
+    }
+}

@@ -1,0 +1,30 @@
+using Forgeshire.Game.Model.Economy;
+
+namespace Forgeshire.Game.Model.Shop;
+
+/// <summary>Some seconds of a currency's current production, sold for game currency.</summary>
+public sealed class ShopItemMoneySO
+{
+    public required int SecondsValue { get; init; }
+    public required CurrencySO Money { get; init; }
+    public required IReadOnlyList<Cost> CostOfPurchase { get; init; }
+    public required Sprite Icon { get; init; }
+
+    /// <summary>What a purchase gives: fixed by <see cref="CalculateValue"/>, so that the player gets what was shown.</summary>
+    public Cost Value => new(Money, _amount);
+
+    private double _amount;
+
+    public void CalculateValue() => _amount = Money.LastSecProduction * SecondsValue;
+
+    public bool Buy()
+    {
+        if (!CostOfPurchase.TryBuy())
+        {
+            return false;
+        }
+
+        Value.Reward();
+        return true;
+    }
+}
