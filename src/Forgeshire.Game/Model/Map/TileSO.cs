@@ -1,17 +1,17 @@
 namespace Forgeshire.Game.Model.Map;
 
 /// <summary>A kind of ground.</summary>
-public sealed class TileSO(Terrain terrain, Term name) : DataAsset
+public sealed class TileSO(GroundKind terrain, Term name) : DataAsset
 {
-    public Terrain Terrain => terrain;
+    public GroundKind Terrain => terrain;
     public Term Name => name;
-    public bool IsWater => terrain is Terrain.Sea or Terrain.Shallows;
+    public bool IsWater => terrain is GroundKind.Sea or GroundKind.Shallows;
 
     public override string ToString() => Context.Texts[name];
 }
 
 /// <summary>The grounds that the map is made of.</summary>
-public enum Terrain
+public enum GroundKind
 {
     Sea,
     Shallows,

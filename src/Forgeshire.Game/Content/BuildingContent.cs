@@ -1,0 +1,111 @@
+using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.World.Terrain;
+
+namespace Forgeshire.Game.Content;
+
+/// <summary>The building kinds: roads, obstacles and landmarks from structures.json, then producers.json in its order.</summary>
+public sealed class BuildingContent
+{
+    private readonly CurrencyContent _currencies;
+    private readonly GroundContent _grounds;
+
+    public BuildingContent(DataReader data, CurrencyContent currencies, GroundContent grounds, GlobalDoublerSO doubler)
+    {
+        (_currencies, _grounds) = (currencies, grounds);
+        Kinds = new Catalog<BuildingSO>(data, "structures.json or data/producers.json");
+        Producers = new Catalog<ProducerBuildingSO>(data, "producers.json");
+
+        var roads = data.Read("structures.json", root =>
+        {
+            root["obstacles"].List(node => Add(ReadObstacle(node)));
+            Add(new GuidePostBuildingSO(Fixture(root["guidePost"])));
+            Add(new LighthouseBuildingSO(Fixture(root["lighthouse"], canIdle: true), doubler));
+            return root["roads"].List(node => Add(ReadRoad(node)).BuildingTile);
+        });
+        roads.ForEach(road => road.Siblings.AddRange(roads));
+        data.Read("producers.json", root => root.List(node => Producers.Add(node["saveName"].Text(), Add(ReadProducer(node)))));
+
+        WindTurbine = Producers.Fixed("wind_turbine");
+        School = Producers.Fixed("school");
+    }
+
+    public Catalog<BuildingSO> Kinds { get; }
+    public Catalog<ProducerBuildingSO> Producers { get; }
+    public ProducerBuildingSO WindTurbine { get; }
+    public ProducerBuildingSO School { get; }
+
+    public TKind Add<TKind>(TKind kind) where TKind : BuildingSO => Kinds.Add(kind.SaveName, kind);
+
+    /// <summary>A kind that comes with the map and can't be built or sold.</summary>
+    public static BuildingDefinition Fixture(DataNode node, bool canIdle = false)
+    {
+        var picture = node["sprite"].Sprite();
+        var tile = new BuildingRuleTile { Picture = picture, NotActiveTile = canIdle ? new BuildingRuleTile() : null };
+        return new BuildingDefinition(node["saveName"].Text(), node["name"].Term(), picture, tile) { IsDestroyable = false };
+    }
+
+    /// <summary>Reads a track: its first "price", "priceRatio" or "priceStep", and "valueRatio". Absent, it is not on offer.</summary>
+    public BuildingUpgrade Upgrade(DataNode node)
+    {
+        if (!node.Exists)
+        {
+            return new BuildingUpgrade();
+        }
+
+        bool isArithmetic = node["priceStep"].Exists;
+        return new BuildingUpgrade
+        {
+            InitialCost = Price(node["price"]),
+            CostIncrementType = isArithmetic ? BuildingUpgrade.IncrementType.Arithmetic : BuildingUpgrade.IncrementType.Geometric,
+            CostIncrementRatio = new DoubleVariable(node[isArithmetic ? "priceStep" : "priceRatio"].Positive()),
+            ValueIncrementRatio = new DoubleVariable(node["valueRatio"].Positive(1)),
+            StartLevel = node["startLevel"].Int(0),
+        };
+    }
+
+    private IReadOnlyList<Cost> Price(DataNode node)
+    {
+        var price = _currencies.Costs(node);
+        node.Require(price.Count > 0, "give a price, as in { \"money\": 10 }");
+        return price;
+    }
+
+    private BuildingDefinition Buildable(DataNode node, BuildingDefinition look) => look with
+    {
+        IsDestroyable = true,
+        CanBuildOn = node["buildOn"].List(ground => _grounds.Kinds[ground]),
+        NeedNeighbours = node["neighbours"].List(rule => new Neighbour(Kinds[rule["kind"]], rule["within"].Int())),
+        MaxDistanceFromRoad = node["roadReach"].Int(),
+        InitialBuildCost = Price(node["price"]),
+        BuildCostMultiplier = node["priceRatio"].Positive(1),
+        IsUnlocked = node["unlocked"].Flag(),
+    };
+
+    private RoadBuildingSO ReadRoad(DataNode node)
+    {
+        var tile = new BuildingRuleTile { Rule = RoadSprites.RuleFor(node["look"].Choice<RoadSprites.Look>()) };
+        var look = new BuildingDefinition(node["saveName"].Text(), node["name"].Term(), node["icon"].Sprite(), tile);
+        return new RoadBuildingSO(Buildable(node, look) with { UnlockCost = _currencies.Costs(node["unlockPrice"]) });
+    }
+
+    private ObstacleBuildingSO ReadObstacle(DataNode node)
+    {
+        var removal = new RemovalObstacleSO { SaveName = $"{node["saveName"].Text()}_removal", MaxAdsCounter = node["ads"].Int(1) };
+        return new ObstacleBuildingSO(Fixture(node), Price(node["removalPrice"]), removal) { Sways = node["sways"].Flag() };
+    }
+
+    // Even a kind that starts unlocked needs an unlock price: its manager costs twice that.
+    private ProducerBuildingSO ReadProducer(DataNode node) => new(
+        Buildable(node, Fixture(node, canIdle: true)) with { UnlockCost = Price(node["unlockPrice"]) },
+        new ProductionDefinition(
+            (float)node["workSeconds"].Positive(),
+            _currencies.Cost(node["makes"]),
+            _currencies.Cost(node["earns"]),
+            _currencies.Costs(node["upkeep"]),
+            Upgrade(node["quality"]),
+            Upgrade(node["performance"]),
+            node["hasManager"].Flag()));
+}

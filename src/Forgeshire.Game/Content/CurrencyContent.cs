@@ -1,0 +1,77 @@
+using Forgeshire.Engine.Text;
+using Forgeshire.Game.Model.Economy;
+
+namespace Forgeshire.Game.Content;
+
+/// <summary>The currencies of currencies.json, and the readers of everything that is counted in them.</summary>
+public sealed class CurrencyContent
+{
+    private const string File = "currencies.json";
+
+    private readonly Catalog<CurrencySO> _catalog;
+
+    public CurrencyContent(DataReader data, TextSheet sheet)
+    {
+        _catalog = new Catalog<CurrencySO>(data, File);
+        List = new CurrencySOList(data.Read(File, root => root.List(node => _catalog.Add(node["saveName"].Text(), Read(node, sheet)))));
+        Money = _catalog.Fixed("money");
+        Science = _catalog.Fixed("science");
+        Coins = _catalog.Fixed("coins");
+        Bridges = _catalog.Fixed("bridges");
+        Energy = _catalog.Fixed("energy");
+    }
+
+    public CurrencySOList List { get; }
+    public CurrencySO Money { get; }
+    public CurrencySO Science { get; }
+    public CurrencySO Coins { get; }
+    public CurrencySO Bridges { get; }
+    public CurrencySO Energy { get; }
+
+    public CurrencySO this[DataNode node] => _catalog[node];
+
+    /// <summary>Reads { "money": 10, "science": 2 }; nothing when it is absent.</summary>
+    public IReadOnlyList<Cost> Costs(DataNode node) =>
+        [.. node.Fields.Select(entry => new Cost(_catalog.Resolve(entry.Key, entry.Value), entry.Value.Positive()))];
+
+    /// <summary>Reads { "money": 10 }.</summary>
+    public Cost Cost(DataNode node)
+    {
+        var costs = Costs(node);
+        node.Require(costs.Count == 1, "name exactly one currency, as in { \"money\": 10 }");
+        return costs.FirstOrDefault(new Cost(Money, 1));
+    }
+
+    /// <summary>Reads rows of a chance, a currency, and either a fixed "amount" or a range of "seconds".</summary>
+    public RandomReward Table(DataNode node)
+    {
+        var table = new RandomReward(node.List(row => new RandomReward.WeightedReward(
+            row["currency"].Optional(name => this[name]),
+            (float)row["chance"].Positive(),
+            row["seconds"].Exists ? 0 : (float)row["amount"].Positive(),
+            row["seconds"].Optional<Vector2?>(seconds => seconds.Pair()))));
+        node.Require(Math.Abs(table.Rewards.Sum(row => (double)row.Chance) - 1) < 1e-5, "make the chances add up to 1");
+        return table;
+    }
+
+    private CurrencySO Read(DataNode node, TextSheet sheet)
+    {
+        var icon = node["icon"].Sprite();
+        int index = sheet.Sprites.Where(inline => inline.Value == icon).Select(inline => inline.Key).FirstOrDefault(-1);
+        node["icon"].Require(index >= 0, "add this icon to the sprites of data/rich-text.json");
+        return new CurrencySO
+        {
+            SaveName = node["saveName"].Text(),
+            NameTerm = node["name"].Term(),
+            Icon = icon,
+            OwnRewardIcon = node["rewardIcon"].Optional(picture => picture.Sprite()),
+            FontTag = $"<sprite={index}>",
+            OrderId = _catalog.All.Count,
+            IsPermanent = node["permanent"].Flag(),
+            IsInteger = node["integer"].Flag(),
+            IsPerSec = node["perSecond"].Flag(),
+            DoNotShowNewDiscovered = node["unannounced"].Flag(),
+            BaseAmount = node["startsAt"].Number(0),
+        };
+    }
+}

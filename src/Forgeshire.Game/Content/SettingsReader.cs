@@ -1,0 +1,18 @@
+using Forgeshire.Game.Model.Settings;
+
+namespace Forgeshire.Game.Content;
+
+/// <summary>Reads the player's switches from settings.json.</summary>
+public static class SettingsReader
+{
+    public static PlayerSettings Read(DataReader data) => data.Read("settings.json", root =>
+        new PlayerSettings(Setting(root["music"]), Setting(root["sound"]), Setting(root["haptics"]), Setting(root["notifications"])));
+
+    private static SettingSO Setting(DataNode node) => new()
+    {
+        Key = node["key"].Text(),
+        Name = node["name"].Term(),
+        Icon = node["icon"].Sprite(),
+        InitialValue = node["on"].Flag(),
+    };
+}

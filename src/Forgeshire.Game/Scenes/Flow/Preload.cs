@@ -1,0 +1,30 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.World.Loop;
+
+namespace Forgeshire.Game.Scenes;
+
+/// <summary>Brings the game up, and brings it up again from a cloud copy that the player has accepted.</summary>
+internal sealed class Preload(SaveData cloudSave) : SceneObject
+{
+    protected override void OnCreated()
+    {
+        if (KeepAsTheOnly<Preload>())
+        {
+            Listen(cloudSave.OnCLoudSaveAccepted, () => Start(CloudSaveAcceptedRoutine()));
+        }
+    }
+
+    protected override void OnFirstFrame() => Context.Scenes.Load(SceneIndex.UI);
+
+    private IEnumerator<Wait> CloudSaveAcceptedRoutine()
+    {
+        yield return Wait.NextFrame;
+        Context.Get<KezSaveManager>().LoadSaveFromCloud(cloudSave);
+        foreach (var kind in Context.Get<GameManager>().MapBuildings.BuildingsSo)
+        {
+            kind.ForgetBuildings();
+        }
+
+        Context.Scenes.Load(SceneIndex.Game);
+    }
+}

@@ -1,0 +1,46 @@
+using Forgeshire.Engine.Hosting;
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Shop;
+using Forgeshire.Game.Services;
+using Forgeshire.Game.World.Effects;
+using Forgeshire.Game.World.Interaction;
+
+namespace Forgeshire.Game.Scenes;
+
+/// <summary>Where a host starts the game.</summary>
+public static class ForgeshireGame
+{
+    /// <summary>Brings the assets to life and asks for the first scene; the host's frames do the rest.</summary>
+    public static void Start(GameLoop loop, GameContent content, Backends backends)
+    {
+        var context = loop.Context;
+        context.Set(content.Sprites);
+        context.Set(content.TextSheet);
+        context.Set(new Localiser(content.Languages, context.Log));
+        context.Set(backends.Analytics);
+
+        new AllScriptables(
+        [
+            .. content.Assets,
+            new GlobalBonusesSO(content.Shop.Doubler, content.Doubler),
+            new BuildModeSO(),
+            new ActiveBuildingWorldSO(),
+            new ActiveAreaSO(),
+            new ActivePassiveIncomePremiumSO(),
+            new ActiveCurrencySO(),
+            new ActiveSpecialOfferSO(),
+            context.Set(new EarnFXPool()),
+            context.Set(new BuildParticlePool()),
+            context.Set(new BuildingInfoWorldIconPool()),
+        ]).Enable(context);
+
+        context.Scenes.Register(SceneIndex.First, () => [new PrePreload()]);
+        context.Scenes.Register(SceneIndex.StartUp, () => StartUpScene.Build(content, backends));
+        context.Scenes.Register(SceneIndex.UI, () => UIScene.Build(context, content));
+        context.Scenes.Register(SceneIndex.Game, () => GameScene.Build(context, content));
+        context.Scenes.Load(SceneIndex.First);
+    }
+}

@@ -1,0 +1,50 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.World;
+using Forgeshire.Game.World.Areas;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Interaction;
+using Forgeshire.Game.World.Loop;
+
+namespace Forgeshire.Game.Scenes;
+
+/// <summary>The map and all that lives on it.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<SceneObject> Build(Context context, GameContent content)
+    {
+        var map = content.Map;
+        var buildMode = context.Get<BuildModeSO>();
+        var ground = new Tilemap { Layer = WorldLayers.Ground };
+        ground.SetTiles(map.Ground.Select(entry => (entry.Key, (RuleTile?)entry.Value)));
+        context.Camera.Background = Color.Hex(0x2FA0CE);
+        context.Camera.Position = map.Buildings.First(placed => placed.Kind == map.Islands[0].Area.AreaHQ).Cell.Centre - new Vector2(0, 2);
+
+        return
+        [
+            new AudioSourcePoolManager(),
+            new SfxManager(content.Audio, content.Settings.Sound),
+            new AudioManager(content.Audio, content.Settings.Music),
+
+            new KEZCam(new TouchCameraController(map.Extent)),
+            new TouchManager(),
+            new TilemapDataHelper(ground, buildMode.MapTilemapSo),
+            new TilemapDataHelper(new Tilemap { Layer = WorldLayers.Roads }, buildMode.BuildingsTilemapSo),
+            .. map.Islands.Select(island => new Area(island)),
+
+            // The save manager loads as it is created, so it needs the map; and on pause it must come after all who have state to settle.
+            new GameManager(
+                content.MapBuildings,
+                content.Currencies.List,
+                new MapRuleTileList([.. map.Ground.Values.Distinct()]),
+                content.Economy.OfflineEarnings,
+                content.Doubler),
+            new KezSaveManager([content.Coins.SaveName, .. content.Shop.Goods.IAPs.Select(good => good.SaveName)]),
+
+            .. map.Buildings.Select(placed => new StartupBuilding(placed.Kind, placed.Cell)),
+            new SceneLoaderManager(),
+        ];
+    }
+}

@@ -1,0 +1,98 @@
+using Forgeshire.Engine.Tiles;
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Scenes;
+using Forgeshire.Game.Services;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Interaction;
+using Forgeshire.Game.World.Loop;
+
+namespace Forgeshire.Headless;
+
+/// <summary>One run of the whole game without a window.</summary>
+public sealed class HeadlessGame : HeadlessLoop
+{
+    /// <summary>Launches the game without running a frame of it.</summary>
+    public HeadlessGame(GameSetup setup) : base(setup.Device, setup.Disk, setup.Seed)
+    {
+        Setup = setup;
+        Content = GameContent.Load(setup.Files);
+        Context.Screen.Size = setup.ScreenSize;
+        ForgeshireGame.Start(Loop, Content, new Backends { Analytics = Analytics, Haptics = Haptics });
+    }
+
+    public GameSetup Setup { get; }
+    public GameContent Content { get; }
+    public RecordingAnalytics Analytics { get; } = new();
+    public RecordingHaptics Haptics { get; } = new();
+    public GameManager Manager => Context.Get<GameManager>();
+    public BuildModeSO Map => Context.Get<BuildModeSO>();
+
+    /// <summary>Launches the game and plays its first second, by which the time away has been worked out.</summary>
+    public static HeadlessGame Start(GameSetup setup)
+    {
+        var game = new HeadlessGame(setup);
+        game.Play(1);
+        return game;
+    }
+
+    /// <summary>Closes the game as a player does, and starts it again later.</summary>
+    public HeadlessGame Restart(TimeSpan away = default)
+    {
+        Loop.Pause();
+        return KillAndRestart(away);
+    }
+
+    /// <summary>Starts the game again from whatever had reached the disk.</summary>
+    public HeadlessGame KillAndRestart(TimeSpan away = default)
+    {
+        Log.ThrowIfErrors();
+        Device.Pass(away);
+        return Start(Setup);
+    }
+
+    /// <summary>Minimises the window, restores it later, and plays until the time away has been worked out.</summary>
+    public void Leave(TimeSpan away)
+    {
+        Loop.Pause();
+        Device.Pass(away);
+        Loop.Resume();
+        PlayUntil(() => !Manager.IsSimulating);
+    }
+
+    public BuildingSO Kind(string saveName) => Content.MapBuildings.BuildingsSo.Single(kind => kind.SaveName == saveName);
+
+    public ProducerBuildingSO Producer(string saveName) => (ProducerBuildingSO)Kind(saveName);
+
+    public Building? BuildingAt(int x, int y) => Map.BuildingAt(new Cell(x, y));
+
+    /// <summary>Brings a point of the map to the middle of the window and clicks it.</summary>
+    public void ClickMap(Vector2 point)
+    {
+        Context.Camera.Position = point;
+        Click(Context.Camera.WorldToScreen(point));
+    }
+
+    public void ClickCell(int x, int y) => ClickMap(new Cell(x, y).Centre);
+
+    /// <summary>Clicks cells in build mode, without going through the menu.</summary>
+    public void Build(string kind, params ReadOnlySpan<(int X, int Y)> cells)
+    {
+        Map.ActiveBuilding = Kind(kind);
+        ClickIn(BuildMode.BUILD, cells);
+    }
+
+    /// <summary>Clicks cells in sell mode, without going through the menu.</summary>
+    public void Sell(params ReadOnlySpan<(int X, int Y)> cells) => ClickIn(BuildMode.DELETE, cells);
+
+    private void ClickIn(BuildMode mode, ReadOnlySpan<(int X, int Y)> cells)
+    {
+        Map.SetBuildMode(mode);
+        foreach (var (x, y) in cells)
+        {
+            ClickCell(x, y);
+        }
+
+        Map.SetBuildMode(BuildMode.NONE);
+    }
+}
