@@ -1,14 +1,20 @@
 using Forgeshire.Desktop;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Engine.Hosting;
+using Forgeshire.Desktop.Services;
 using Forgeshire.Engine.Storage;
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Scenes;
 
 try
 {
     if (Options.Parse(args, Console.Out) is { } options)
     {
         var files = new DataFolder(DataFolder.ShippedPath);
-        DesktopHost.Run(options, files, (GameLoop _) => { });
+
+        // The data is read while the window opens.
+        var content = Task.Run(() => GameContent.Load(files));
+        DesktopHost.Run(options, files, game =>
+            ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), DesktopBackends.Create(options, game.Context)));
     }
 
     return 0;
