@@ -26,14 +26,12 @@ public sealed class ArchitectureTests
     public void ArrowsPointDown(string lower, string upper) =>
         Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{lower}")
             .Should().NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{upper}"))
-            .WithoutRequiringPositiveResults()
             .Check(Code);
 
     [Fact]
     public void CurrenciesKnowNoBuildings() =>
         Types().That().HaveFullNameMatching(@"^Forgeshire\.Game\.Model\.\w+\.(CurrencySO|Cost)\b")
             .Should().NotDependOnAny(Types().That().HaveNameMatching("Building"))
-            .WithoutRequiringPositiveResults()
             .Check(Code);
 
     [Fact]

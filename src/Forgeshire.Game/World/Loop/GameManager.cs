@@ -54,7 +54,13 @@ public sealed class GameManager(
 
     public void CalculateStaticCurrencies() => StaticCurrencies.Calculate(mapBuildings.Producers);
 
-    protected override void OnCreated() => Context.Set(this);
+    protected override void OnCreated()
+    {
+        Context.Set(this);
+
+        // The simulation starts a frame from now, and a pause before that must not cut the absence short.
+        Clock.HoldsRecord = true;
+    }
 
     protected override void OnEnabled()
     {

@@ -67,6 +67,16 @@ public sealed class RecoveryTests
         Assert.Equal("????", game.Disk[SaveKeys.OlderGame]);
     }
 
+    [Fact]
+    public void ThePlayerIsToldWhenTheStoreItselfWasRestored()
+    {
+        var game = new HeadlessGame(TestGame.Setup);
+        game.Store.Health = Engine.Storage.StoreHealth.RestoredFromCopy;
+        game.Play(1);
+
+        Assert.Equal([StorageNotice.RestoredFromCopy], game.Context.Shared<StorageNotices>().Pending);
+    }
+
     // A sound amount comes first, to show that nothing of a damaged save is applied.
     private static string With(string property, object? value) =>
         SmallGame.Text(new("coins_Amount", 777.0, default), new($"coins_{property}", value, default));
