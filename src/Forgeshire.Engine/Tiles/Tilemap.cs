@@ -16,6 +16,9 @@ public class Tilemap : WorldObject
     /// <summary>How far the sprites are drained of colour, from 0 to 1.</summary>
     public float Greyness { get; set; }
 
+    /// <summary>Goes up whenever a cell is painted or cleared, for those who keep something worked out from the tiles.</summary>
+    public int Version { get; private set; }
+
     public IReadOnlyCollection<Cell> Cells => _cells.Keys;
 
     /// <summary>The smallest block that holds every tile.</summary>
@@ -55,7 +58,11 @@ public class Tilemap : WorldObject
         Cells.ToList().ForEach(Refresh);
     }
 
-    public void ClearTilemap() => _cells.Clear();
+    public void ClearTilemap()
+    {
+        Version++;
+        _cells.Clear();
+    }
 
     public void Refresh(Cell cell)
     {
@@ -100,6 +107,7 @@ public class Tilemap : WorldObject
 
     private void Store(Cell cell, RuleTile? tile)
     {
+        Version++;
         if (tile is null)
         {
             _cells.Remove(cell);

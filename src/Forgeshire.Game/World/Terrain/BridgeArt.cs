@@ -1,0 +1,121 @@
+using static System.FormattableString;
+
+namespace Forgeshire.Game.World.Terrain;
+
+/// <summary>Paints the sixteen pieces of plank bridge, with rope rails along every side that leads nowhere.</summary>
+internal static class BridgeArt
+{
+    private const float Half = 19.5f;
+    private const float Plank = Brush.CellSize / 6;
+    private const float PostHeight = 11;
+
+    private static readonly Color Ink = Color.Hex(0x4A2C2A);
+    private static readonly Color Beam = Color.Hex(0x85502F);
+    private static readonly uint[] Tones = [0xE8B06A, 0xF0BE78, 0xDDA05A];
+
+    public static Sprite Piece(Neighbours joined) => Brush.Sprite(Brush.CellSize + 16, Brush.CellSize + 32, brush =>
+    {
+        bool north = joined.HasFlag(Neighbours.North), south = joined.HasFlag(Neighbours.South);
+        bool east = joined.HasFlag(Neighbours.East), west = joined.HasFlag(Neighbours.West);
+        var across = Rect.Between(new Vector2(west ? -32 : -Half, -Half), new Vector2(east ? 32 : Half, Half));
+        var along = Rect.Between(new Vector2(-Half, north ? -32 : -Half), new Vector2(Half, south ? 32 : Half));
+
+        var shadow = new Vector2(4, 12);
+        using (brush.Inside(north ? "M-32-32h64v64h-64Z" : "M-32-20h64v52h-64Z"))
+        {
+            brush.Fill(Path(across.Offset(shadow with { X = 0 })) + Path(along.Inflate(south ? 0 : -1).Offset(shadow with { Y = 0 })), Color.Hex(0x14608F, 0.3f));
+        }
+
+        foreach (float x in south ? [] : east || west ? new[] { -32f, 0, 32 } : [-Half + 3, Half - 3])
+        {
+            if (across.Contains(new Vector2(x, 0)))
+            {
+                PaintPile(brush, x);
+            }
+        }
+
+        brush.Box(across with { Height = across.Height + 5 }, 2, Beam, Ink, 1.5f);
+        if (east || west || !(north || south))
+        {
+            PaintPlanks(brush, 0, across.X, across.Max.X);
+        }
+
+        if (north || south)
+        {
+            PaintPlanks(brush, 1, along.Y, along.Max.Y);
+        }
+
+        foreach (var (from, to) in Rails(north, east, south, west).OrderBy(rail => rail.From.Y + rail.To.Y))
+        {
+            PaintRail(brush, from, to);
+        }
+    });
+
+    /// <summary>The last plank, which lies on the road at one side of its cell.</summary>
+    public static void PaintLanding(Brush brush, int turns)
+    {
+        using var turned = brush.At(default, 90 * turns);
+        brush.Box(new Rect(-Half, -36, 2 * Half, 4 + Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
+    }
+
+    private static string Path(Rect rect) => Invariant($"M{rect.X} {rect.Y}h{rect.Width}v{rect.Height}h{-rect.Width}Z");
+
+    private static void PaintPlanks(Brush brush, int turns, float from, float to)
+    {
+        using var turned = brush.At(default, 90 * turns);
+        for (int i = 0; i < 6; i++)
+        {
+            float left = Math.Max(from, i * Plank - 32), right = Math.Min(to, (i + 1) * Plank - 32);
+            if (right > left)
+            {
+                brush.Box(new Rect(left, -Half + i % 3 * 0.5f - 0.5f, right - left, 2 * Half), 2, Color.Hex(Tones[i % 3]), Beam, 1.2f);
+            }
+        }
+    }
+
+    private static void PaintPile(Brush brush, float x)
+    {
+        brush.Stroke(Invariant($"M{x - 8} 34a8 3.5 0 0 0 16 0a8 3.5 0 0 0-16 0"), Color.White, 2);
+        brush.Box(new Rect(x - 3.5f, 16, 7, 19), 3, Beam, Ink, 1.5f);
+    }
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> Rails(bool north, bool east, bool south, bool west)
+    {
+        const float In = Half - 2;
+        foreach (var (turns, side) in new[] { north, east, south, west }.Index())
+        {
+            bool[] open = [north, east, south, west];
+            bool left = open[(turns + 3) % 4], right = open[(turns + 1) % 4];
+            var turn = Matrix3x2.CreateRotation(turns * MathF.PI / 2);
+            Vector2 At(float x) => Vector2.Round(Vector2.Transform(new Vector2(x, -In), turn) * 2) / 2;
+
+            // A side that leads on keeps a rail only along the arms beside it.
+            if (left || !side)
+            {
+                yield return (At(left ? -32 : -In), At(side ? -In : 0));
+            }
+
+            if (right || !side)
+            {
+                yield return (At(side ? In : 0), At(right ? 32 : In));
+            }
+        }
+    }
+
+    private static void PaintRail(Brush brush, Vector2 from, Vector2 to)
+    {
+        var (a, b) = (from - new Vector2(0, PostHeight - 3), to - new Vector2(0, PostHeight - 3));
+        var sag = (a + b) / 2 + (a.Y == b.Y ? new Vector2(0, 7) : new Vector2(MathF.Sign(a.X) * 4, 2));
+        string rope = Invariant($"M{a.X} {a.Y}Q{sag.X} {sag.Y} {b.X} {b.Y}");
+        brush.Stroke(rope, Ink, 4.5f);
+        brush.Stroke(rope, Color.Hex(0xFFF0CC), 2.2f);
+        PaintPost(brush, from);
+        PaintPost(brush, to);
+    }
+
+    private static void PaintPost(Brush brush, Vector2 foot)
+    {
+        brush.Box(new Rect(foot.X - 3.5f, foot.Y - PostHeight, 7, PostHeight + 5), 2.5f, Color.Hex(0xC98A4B), Ink, 1.5f);
+        brush.Box(new Rect(foot.X - 2, foot.Y - PostHeight + 1.5f, 4, 2), 1, Color.Hex(0xFFE9BC));
+    }
+}

@@ -1,0 +1,118 @@
+using static System.FormattableString;
+
+namespace Forgeshire.Game.World.Terrain;
+
+/// <summary>Paints where land meets water: shallows, shore band, foam, cliff, and the sand or rock on top.</summary>
+internal static class CoastArt
+{
+    public const int Variants = 3;
+
+    /// <summary>Coast tiles are drawn this much south of their corner, which makes room for the cliff and the shore below it.</summary>
+    public const float Drop = 8;
+
+    private const float CliffHeight = 16;
+
+    private static readonly Color Shore = Color.Hex(0x72DBDA);
+    private static readonly Bedrock Sand = new(0xF9E5AE, 0xE5BF80, 0xDDB273, 0xD49A62, 0xB87C50, 0x8F5A3E, 0x7A4A36);
+    private static readonly Bedrock Rock = new(0xCCC4BC, 0xA8A2A8, 0x9C95A0, 0xA09AA6, 0x857F90, 0x635D72, 0x504A60);
+
+    public static Contour Outline(Quarters land, int variant) => new(land, Outer: 26, Inner: 18, Wander: (variant - 1) * 2.2f + 0.3f);
+
+    /// <summary>White, to be tinted: two soft steps down to the deep.</summary>
+    public static Sprite Shallows((Quarters Filled, int Variant) key) => Brush.Tile(brush =>
+    {
+        var edge = new Contour(key.Filled, Outer: 32, Inner: 28, Wander: (key.Variant - 1) * 3.5f);
+        brush.Fill((edge with { Inset = -22, Outer = 52, Inner = 10 }).Region(), Color.White.WithAlpha(0.26f));
+        brush.Fill(edge.Region(), Color.White.WithAlpha(0.58f));
+    });
+
+    public static Sprite Coast((Quarters Land, Quarters Rock, int Variant) key) => Brush.Tile(brush =>
+    {
+        using var dropped = brush.At(new Vector2(0, -Drop));
+        var land = Outline(key.Land, key.Variant);
+        foreach (var (color, spread) in new[] { (Shore, 21f), (Color.White, 4.5f) })
+        {
+            brush.Fill(land.Region(), color, spread);
+            brush.Fill(land.Region(CliffHeight), color, spread);
+        }
+
+        PaintLumps(brush, land, key.Variant, 5.5f, 7.2f);
+        PaintLand(brush, land, key.Rock == Quarters.All ? Rock : Sand);
+        if (key.Rock is not (Quarters.None or Quarters.All))
+        {
+            string rock = new Contour(key.Rock, Outer: 20, Inner: 14, Wander: 2).Region();
+            using (brush.Inside(land.Region()))
+            {
+                brush.Fill(rock, Color.Hex(Rock.Lip), 2);
+            }
+
+            using (brush.Inside(rock))
+            {
+                PaintLand(brush, land, Rock);
+            }
+        }
+    });
+
+    /// <summary>What comes and goes with the swell: more foam and a broken ripple line. None of it touches the tile's border.</summary>
+    public static Sprite Surf((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    {
+        using var dropped = brush.At(new Vector2(0, -Drop));
+        var land = Outline(key.Land, key.Variant);
+        using var offTheTop = brush.Outside(land.Region());
+        using var offTheCliff = brush.Outside((land with { Inset = -1 }).Region(CliffHeight));
+        PaintLumps(brush, land, key.Variant + Variants, 6.5f, 8.5f);
+        foreach (var stretch in (land with { Inset = -13, Outer = 39, Inner = 6 }).Stretches(spacing: 2))
+        {
+            var line = AtWaterLevel(stretch).Where(point => IsWellInside(point, 3)).ToArray();
+            int gap = line.Length * (3 + 2 * key.Variant) / 10;
+            foreach (var dash in new[] { line.Take(gap - 2), line.Skip(gap + 3) }.Where(dash => dash.Count() > 1))
+            {
+                brush.Stroke("M" + string.Join(' ', dash.Select(point => Invariant($"{point.X} {point.Y}"))), Color.White.WithAlpha(0.8f), 2.2f);
+            }
+        }
+    });
+
+    private static void PaintLand(Brush brush, Contour land, Bedrock bedrock)
+    {
+        brush.Fill(land.Region(CliffHeight), Color.Hex(bedrock.Crack), 1);
+        brush.Fill(land.Region(CliffHeight - 1), Color.Hex(bedrock.Wet));
+        brush.Fill(land.Region(CliffHeight - 5), Color.Hex(bedrock.Face));
+        for (int block = 0; block < 4; block++)
+        {
+            float left = block * 16 - 32;
+            using (brush.Inside(land.Region(CliffHeight - 6 - block % 2 * 1.5f)))
+            {
+                brush.Box(new Rect(left + 4, -40, 9, 96), 0, Color.Hex(bedrock.Lit, 0.8f));
+            }
+
+            using (brush.Inside(land.Region(CliffHeight)))
+            {
+                brush.Box(new Rect(left + 1, -40, 1.5f, 96), 0, Color.Hex(bedrock.Crack, 0.45f));
+            }
+        }
+
+        brush.Fill(land.Region(3.5f), Color.Hex(bedrock.Lip));
+        brush.Fill(land.Region(), Color.Hex(bedrock.Top));
+        brush.Stroke(land.Region(), Color.Hex(bedrock.Rim), 2);
+    }
+
+    private static void PaintLumps(Brush brush, Contour land, int variant, float smallest, float largest)
+    {
+        foreach (var (index, point) in land.Stretches(spacing: 9).SelectMany(AtWaterLevel).Index())
+        {
+            var seed = new Cell(index, variant);
+            if (IsWellInside(point, largest) && !seed.OneIn(3, 1))
+            {
+                brush.Disc(point, seed.Between(smallest, largest, 2), Color.White);
+            }
+        }
+    }
+
+    private static IEnumerable<Vector2> AtWaterLevel(Contour.Stretch stretch) =>
+        stretch.Points.Select(point => point + new Vector2(0, stretch.FacesSouth ? CliffHeight : 0));
+
+    private static bool IsWellInside(Vector2 point, float margin) =>
+        Rect.Around(new Vector2(0, Drop), new Vector2(Brush.CellSize)).Inflate(-margin).Contains(point);
+
+    private sealed record Bedrock(uint Top, uint Rim, uint Lip, uint Lit, uint Face, uint Wet, uint Crack);
+}

@@ -1,0 +1,73 @@
+namespace Forgeshire.Game.World.Terrain;
+
+/// <summary>Paints the small things that lie about on a cell.</summary>
+internal static class DetailArt
+{
+    public const int Variants = 9;
+
+    private const float Size = 48;
+
+    private static readonly uint[] Petals = [0xFFFFFF, 0xFFB5CE, 0xFFE066];
+    private static readonly string[] Slabs = ["M-9-4l13-3 7 6-3 7-15 1Z", "M-6-5l10-1 3 7-7 5-7-4Z", "M-5-3l8-2 2 7-8 2Z"];
+
+    public static Sprite Tufts(int variant) => Three(variant, 14, (brush, seed) =>
+        brush.Stroke("M-3 3l-2-4m5 4v-6m3 6l2-4", Color.Hex(seed.OneIn(3, 4) ? 0xBCE87Eu : 0x68AE45u), 1.6f));
+
+    public static Sprite Flowers(int variant) => Three(variant, 6.5f, (brush, _) =>
+    {
+        foreach (var petal in new Vector2[] { new(-2, 0), new(2, 0), new(0, -2), new(0, 2) })
+        {
+            brush.Disc(petal, 1.8f, Color.Hex(Petals[variant % Petals.Length]));
+        }
+
+        brush.Disc(default, 1.3f, Color.Hex(0xF5A623));
+    });
+
+    public static Sprite Sand(int variant) => Three(variant, 13, (brush, seed) =>
+    {
+        if (seed.X == 0 && variant % 3 == 0)
+        {
+            brush.Stroke("M-8 0q4-3 8 0t8 0", Color.Hex(0xEBCB8C), 2);
+        }
+
+        brush.Oval(new Vector2(0, 5), new Vector2(1.6f, 1.1f), Color.Hex(0xDDB273, 0.8f));
+        brush.Oval(seed.Jitter(6, 5), new Vector2(1.3f, 1), Color.Hex(0xDDB273, 0.6f));
+    });
+
+    public static Sprite Starfish(int variant) => Brush.Sprite(Size, Size, brush =>
+    {
+        const string Star = "M0-7 1.9-2.6 6.7-2.2 3-1 4.1 5.7 0 3.2-4.1 5.7-3-1-6.7-2.2-1.9-2.6Z";
+        using var placed = brush.At(new Cell(0, variant).Jitter(9, 6), variant * 25);
+        brush.Fill(Star, Color.Hex(0xB8603F), 1.3f);
+        brush.Fill(Star, Color.Hex(variant % 2 == 0 ? 0xF58A6Eu : 0xF7A8C0u), 0.3f);
+    });
+
+    public static Sprite Flagstones(int variant) => Three(variant, 12, (brush, seed) =>
+    {
+        if (seed.X > variant % 3)
+        {
+            brush.Oval(default, new Vector2(2.2f, 1.5f), Color.Hex(0xAFA8AA));
+            return;
+        }
+
+        string slab = seed.Pick(Slabs, 7);
+        using (brush.At(new Vector2(0, 2)))
+        {
+            brush.Fill(slab, Color.Hex(0xAFA8AA), 1.5f);
+        }
+
+        brush.Fill(slab, Color.Hex(0xDFDAD3), 1.5f);
+    });
+
+    /// <summary>Three things in a loose ring, so that they never overlap.</summary>
+    private static Sprite Three(int variant, float radius, Action<Brush, Cell> paint) => Brush.Sprite(Size, Size, brush =>
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var seed = new Cell(i, variant);
+            var (sin, cos) = MathF.SinCos(variant * 0.9f + i * MathF.Tau / 3 + seed.Between(-0.3f, 0.3f, 8));
+            using var placed = brush.At(new Vector2(cos, sin) * radius * seed.Between(0.8f, 1, 9));
+            paint(brush, seed);
+        }
+    });
+}

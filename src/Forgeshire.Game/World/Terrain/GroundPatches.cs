@@ -1,0 +1,98 @@
+namespace Forgeshire.Game.World.Terrain;
+
+/// <summary>The ground's tiles turned into layers of sprites. What a higher layer hides entirely is left out.</summary>
+internal sealed class GroundPatches
+{
+    private readonly Tilemap _ground;
+    private readonly SpriteSet<(Quarters, int)> _shallows = new(CoastArt.Shallows);
+    private readonly SpriteSet<(Quarters, Quarters, int)> _coast = new(CoastArt.Coast);
+    private readonly SpriteSet<(Quarters, int)> _surf = new(CoastArt.Surf);
+    private readonly SpriteSet<(Quarters, bool, int)> _grass = new(GrassArt.Tile);
+    private readonly SpriteSet<(Func<int, Sprite> Paint, int Variant)> _details = new(key => key.Paint(key.Variant));
+
+    public GroundPatches(Tilemap ground)
+    {
+        _ground = ground;
+        var shelf = ground.Cells.Where(cell => TerrainAt(cell) != TerrainKind.Sea).ToList();
+        foreach (var corner in Corners.Of(shelf))
+        {
+            AddCorner(corner);
+        }
+
+        shelf.ForEach(AddDetails);
+    }
+
+    public List<Patch> Shallows { get; } = [];
+    public List<Patch> Coast { get; } = [];
+    public List<Patch> Surf { get; } = [];
+    public List<Patch> Grass { get; } = [];
+    public List<Patch> Details { get; } = [];
+    public List<Patch> Flowers { get; } = [];
+
+    private TerrainKind TerrainAt(Cell cell) => _ground.TerrainAt(cell);
+
+    private void AddCorner(Cell corner)
+    {
+        int variant = corner.Hash() % CoastArt.Variants;
+        var land = corner.QuartersWhere(_ground.IsLand);
+        var grass = corner.QuartersWhere(cell => TerrainAt(cell) == TerrainKind.Grass);
+
+        // A coast tile sits a little south of its corner, so the tile below needs something beneath its top edge.
+        bool hidesCoast = grass == Quarters.All && corner.Offset(0, -1).QuartersWhere(cell => TerrainAt(cell) == TerrainKind.Grass) == grass;
+        if (land != Quarters.All)
+        {
+            var shelf = corner.QuartersWhere(cell => TerrainAt(cell) != TerrainKind.Sea);
+            Shallows.Add(Patch.OnCorner(corner, _shallows[(shelf, shelf == Quarters.All ? 0 : variant)]));
+        }
+
+        if (land != Quarters.None && !hidesCoast)
+        {
+            var rock = corner.QuartersWhere(cell => StandsOnRock(NearestLand(cell, corner)));
+            Coast.Add(Patch.OnCorner(corner, _coast[(land, rock, land == Quarters.All ? 0 : variant)], CoastArt.Drop));
+        }
+
+        if (land is not (Quarters.None or Quarters.All))
+        {
+            Surf.Add(Patch.OnCorner(corner, _surf[(land, variant)], CoastArt.Drop));
+        }
+
+        if (grass != Quarters.None)
+        {
+            var sprite = _grass[(grass, ((corner.X + corner.Y) & 1) == 0, grass == Quarters.All ? 0 : variant)];
+            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(cell => TerrainAt(cell) == TerrainKind.Grass)) });
+        }
+    }
+
+    private void AddDetails(Cell cell)
+    {
+        Patch Detail(Func<int, Sprite> paint) => Patch.OnCell(cell, _details[(paint, cell.Hash(1) % DetailArt.Variants)]);
+
+        switch (TerrainAt(cell))
+        {
+            case TerrainKind.Sand:
+                Details.Add(Detail(cell.OneIn(8, 2) ? DetailArt.Starfish : DetailArt.Sand));
+                break;
+            case TerrainKind.Rock:
+                Details.Add(Detail(DetailArt.Flagstones));
+                break;
+            case TerrainKind.Grass:
+                Details.Add(Detail(DetailArt.Tufts) with { Tint = TintAt(cell) });
+                Flowers.AddRange(cell.OneIn(3, 2) ? [Detail(DetailArt.Flowers)] : []);
+                break;
+        }
+    }
+
+    private Color TintAt(Cell cell) => _ground.GetTile<MapRuleTile>(cell)!.Tint;
+
+    /// <summary>The cliff in a quarter of water belongs to the land above or below it, or failing that beside it.</summary>
+    private Cell NearestLand(Cell cell, Cell corner) =>
+        corner.CellsRound().Where(_ground.IsLand).MinBy(near => 2 * Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y));
+
+    /// <summary>Turf grows on sand, but on rock where it borders rock and no beach.</summary>
+    private bool StandsOnRock(Cell cell) => TerrainAt(cell) switch
+    {
+        TerrainKind.Grass => cell.NeighboursWhere(near => TerrainAt(near) == TerrainKind.Rock) != Neighbours.None
+            && (cell.NeighboursWhere(near => TerrainAt(near) == TerrainKind.Sand) & Neighbours.Sides) == Neighbours.None,
+        var terrain => terrain == TerrainKind.Rock,
+    };
+}

@@ -1,0 +1,31 @@
+namespace Forgeshire.Game.World.Terrain;
+
+/// <summary>
+/// Some of the four cells that meet at a corner of the grid, clockwise. The ground is drawn in tiles centred on those
+/// corners, so that an outline passes from tile to tile halfway along a cell, where it is always straight.
+/// </summary>
+[Flags]
+internal enum Quarters
+{
+    None = 0,
+    SouthEast = 1,
+    SouthWest = 2,
+    NorthWest = 4,
+    NorthEast = 8,
+    All = 15,
+}
+
+/// <summary>Looks round the corners of the grid. A corner goes by the name of the cell to its north-east.</summary>
+internal static class Corners
+{
+    /// <summary>In the order of <see cref="Quarters"/>.</summary>
+    public static Cell[] CellsRound(this Cell corner) => [corner.Offset(0, -1), corner.Offset(-1, -1), corner.Offset(-1, 0), corner];
+
+    public static Quarters QuartersWhere(this Cell corner, Func<Cell, bool> test) =>
+        (Quarters)corner.CellsRound().Select((cell, index) => test(cell) ? 1 << index : 0).Sum();
+
+    public static IEnumerable<Cell> Of(IEnumerable<Cell> cells) => cells.SelectMany(cell => cell.Offset(1, 1).CellsRound()).Distinct();
+
+    public static Quarters Turned(this Quarters quarters, int turns) =>
+        (Quarters)((int)quarters << turns | (int)quarters >> 4 - turns) & Quarters.All;
+}
