@@ -5,12 +5,15 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>Draws its tiles as one bank of fog with a soft, billowing edge.</summary>
 public class FogTilemap : Tilemap
 {
-    private const float PuffSize = 4.4f;
+    private const float PuffSize = 3.9f;
     private const double DriftSeconds = 12;
 
     private readonly List<Rect> _strips = [];
     private readonly List<Cell> _edge = [];
     private int _laidVersion;
+
+    /// <summary>The cells that border clear air.</summary>
+    protected IReadOnlyList<Cell> Edge => _edge;
 
     protected override void Draw(Canvas canvas)
     {
@@ -25,7 +28,7 @@ public class FogTilemap : Tilemap
         {
             if (view.Contains(cell.Centre))
             {
-                DrawPuff(canvas, cell, PuffSize * cell.Between(1, 1.25f, 1), Tint);
+                DrawPuff(canvas, cell, PuffSize * cell.Between(1, 1.5f, 1), Tint);
             }
         }
 
@@ -54,7 +57,7 @@ public class FogTilemap : Tilemap
         }
     }
 
-    protected void DrawPuff(Canvas canvas, Cell cell, float size, Color color)
+    private void DrawPuff(Canvas canvas, Cell cell, float size, Color color)
     {
         var centre = cell.Centre + cell.Jitter(0.15f, 2) + new Vector2(0.12f * cell.Swing(Context.Time.Now, DriftSeconds), 0);
         canvas.DrawStretched(SkyArt.Puff, Rect.Around(centre.OnCanvas(), new Vector2(size * PixelsPerUnit)), color);

@@ -6,6 +6,7 @@ namespace Forgeshire.Game.World.Terrain;
 internal static class BridgeArt
 {
     private const float Half = 19.5f;
+    private const float Rail = Half - 2;
     private const float Plank = Brush.CellSize / 6;
     private const float PostHeight = 11;
 
@@ -45,7 +46,7 @@ internal static class BridgeArt
             PaintPlanks(brush, 1, along.Y, along.Max.Y);
         }
 
-        foreach (var (from, to) in Rails(north, east, south, west).OrderBy(rail => rail.From.Y + rail.To.Y))
+        foreach (var (from, to) in Rails([north, east, south, west]).OrderBy(rail => rail.From.Y + rail.To.Y))
         {
             PaintRail(brush, from, to);
         }
@@ -54,8 +55,13 @@ internal static class BridgeArt
     /// <summary>The last plank, which lies on the road at one side of its cell.</summary>
     public static void PaintLanding(Brush brush, int turns)
     {
-        using var turned = brush.At(default, 90 * turns);
-        brush.Box(new Rect(-Half, -36, 2 * Half, 4 + Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
+        using (brush.At(default, 90 * turns))
+        {
+            brush.Box(new Rect(-Half, -36, 2 * Half, 4 + Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
+        }
+
+        PaintPost(brush, new Vector2(-Rail, -32).Turned(turns));
+        PaintPost(brush, new Vector2(Rail, -32).Turned(turns));
     }
 
     private static string Path(Rect rect) => Invariant($"M{rect.X} {rect.Y}h{rect.Width}v{rect.Height}h{-rect.Width}Z");
@@ -79,25 +85,20 @@ internal static class BridgeArt
         brush.Box(new Rect(x - 3.5f, 16, 7, 19), 3, Beam, Ink, 1.5f);
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Rails(bool north, bool east, bool south, bool west)
+    private static IEnumerable<(Vector2 From, Vector2 To)> Rails(bool[] leadsOn)
     {
-        const float In = Half - 2;
-        foreach (var (turns, side) in new[] { north, east, south, west }.Index())
+        for (int turns = 0; turns < 4; turns++)
         {
-            bool[] open = [north, east, south, west];
-            bool left = open[(turns + 3) % 4], right = open[(turns + 1) % 4];
-            var turn = Matrix3x2.CreateRotation(turns * MathF.PI / 2);
-            Vector2 At(float x) => Vector2.Round(Vector2.Transform(new Vector2(x, -In), turn) * 2) / 2;
-
-            // A side that leads on keeps a rail only along the arms beside it.
-            if (left || !side)
+            bool left = leadsOn[(turns + 3) % 4], right = leadsOn[(turns + 1) % 4];
+            (float From, float To)[] spans = (leadsOn[turns], left || right) switch
             {
-                yield return (At(left ? -32 : -In), At(side ? -In : 0));
-            }
-
-            if (right || !side)
+                (true, _) => [(left ? -32 : -Rail, -Rail), (Rail, right ? 32 : Rail)],
+                (false, true) => [(left ? -32 : -Rail, 0), (0, right ? 32 : Rail)],
+                (false, false) => [(-Rail, Rail)],
+            };
+            foreach (var (from, to) in spans.Where(span => span.From < span.To))
             {
-                yield return (At(side ? In : 0), At(right ? 32 : In));
+                yield return (new Vector2(from, -Rail).Turned(turns), new Vector2(to, -Rail).Turned(turns));
             }
         }
     }
@@ -106,7 +107,7 @@ internal static class BridgeArt
     {
         var (a, b) = (from - new Vector2(0, PostHeight - 3), to - new Vector2(0, PostHeight - 3));
         var sag = (a + b) / 2 + (a.Y == b.Y ? new Vector2(0, 7) : new Vector2(MathF.Sign(a.X) * 4, 2));
-        string rope = Invariant($"M{a.X} {a.Y}Q{sag.X} {sag.Y} {b.X} {b.Y}");
+        string rope = $"M{a.ToPath()}Q{sag.ToPath()}{b.ToPath()}";
         brush.Stroke(rope, Ink, 4.5f);
         brush.Stroke(rope, Color.Hex(0xFFF0CC), 2.2f);
         PaintPost(brush, from);

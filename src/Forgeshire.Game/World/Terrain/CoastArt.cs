@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>Paints where land meets water: shallows, shore band, foam, cliff, and the sand or rock on top.</summary>
@@ -67,7 +65,7 @@ internal static class CoastArt
             int gap = line.Length * (3 + 2 * key.Variant) / 10;
             foreach (var dash in new[] { line.Take(gap - 2), line.Skip(gap + 3) }.Where(dash => dash.Count() > 1))
             {
-                brush.Stroke("M" + string.Join(' ', dash.Select(point => Invariant($"{point.X} {point.Y}"))), Color.White.WithAlpha(0.8f), 2.2f);
+                brush.Stroke("M" + string.Concat(dash.Select(Scatter.ToPath)), Color.White.WithAlpha(0.8f), 2.2f);
             }
         }
     });

@@ -5,15 +5,15 @@ internal static class DetailArt
 {
     public const int Variants = 9;
 
-    private const float Size = 48;
+    private const float Size = 56;
 
     private static readonly uint[] Petals = [0xFFFFFF, 0xFFB5CE, 0xFFE066];
     private static readonly string[] Slabs = ["M-9-4l13-3 7 6-3 7-15 1Z", "M-6-5l10-1 3 7-7 5-7-4Z", "M-5-3l8-2 2 7-8 2Z"];
 
-    public static Sprite Tufts(int variant) => Three(variant, 14, (brush, seed) =>
+    public static Sprite Tufts(int variant) => Three(variant, 18, (brush, seed) =>
         brush.Stroke("M-3 3l-2-4m5 4v-6m3 6l2-4", Color.Hex(seed.OneIn(3, 4) ? 0xBCE87Eu : 0x68AE45u), 1.6f));
 
-    public static Sprite Flowers(int variant) => Three(variant, 6.5f, (brush, _) =>
+    public static Sprite Flowers(int variant) => Three(variant, 8, (brush, _) =>
     {
         foreach (var petal in new Vector2[] { new(-2, 0), new(2, 0), new(0, -2), new(0, 2) })
         {
@@ -42,9 +42,9 @@ internal static class DetailArt
         brush.Fill(Star, Color.Hex(variant % 2 == 0 ? 0xF58A6Eu : 0xF7A8C0u), 0.3f);
     });
 
-    public static Sprite Flagstones(int variant) => Three(variant, 12, (brush, seed) =>
+    public static Sprite Flagstones(int variant) => Three(variant, 16, (brush, seed) =>
     {
-        if (seed.X > variant % 3)
+        if (seed.X >= variant % 3)
         {
             brush.Oval(default, new Vector2(2.2f, 1.5f), Color.Hex(0xAFA8AA));
             return;
@@ -66,7 +66,7 @@ internal static class DetailArt
         {
             var seed = new Cell(i, variant);
             var (sin, cos) = MathF.SinCos(variant * 0.9f + i * MathF.Tau / 3 + seed.Between(-0.3f, 0.3f, 8));
-            using var placed = brush.At(new Vector2(cos, sin) * radius * seed.Between(0.8f, 1, 9));
+            using var placed = brush.At(new Vector2(cos, sin) * radius * seed.Between(0.65f, 1, 9));
             paint(brush, seed);
         }
     });

@@ -28,4 +28,7 @@ internal static class Corners
 
     public static Quarters Turned(this Quarters quarters, int turns) =>
         (Quarters)((int)quarters << turns | (int)quarters >> 4 - turns) & Quarters.All;
+
+    /// <summary>A point of a sprite after some clockwise quarter turns about its centre.</summary>
+    public static Vector2 Turned(this Vector2 point, int turns) => turns == 0 ? point : new Vector2(-point.Y, point.X).Turned(turns - 1);
 }

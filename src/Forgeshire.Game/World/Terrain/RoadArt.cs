@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>Paints the sixteen pieces of cobbled road.</summary>
@@ -17,7 +19,8 @@ internal static class RoadArt
     public static Sprite Piece((Neighbours Joined, Neighbours Bridges, bool UnderSteps, int Variant) key) =>
         Brush.Sprite(Brush.CellSize, Brush.CellSize + 2 * Doorstep + 4, brush =>
         {
-            using var inCell = brush.Inside(key.UnderSteps ? "M-32-46h64v78h-64Z" : "M-32-32h64v64h-64Z");
+            // A hair over the cell's edge, or filtering would let the ground show between two pieces.
+            using var inCell = brush.Inside(key.UnderSteps ? "M-32-46h64v79h-64Z" : "M-32-32.5h64v65.5h-64Z");
             string shape = Shape(key.Joined);
             brush.Fill(shape, Color.Hex(0x4A5A20, 0.12f), 3.5f);
             brush.Fill(shape, Edge, 1.25f);
@@ -32,10 +35,9 @@ internal static class RoadArt
             PaintCobble(brush, new Cell(9, key.Variant).Jitter(4, 1), new Cell(9, key.Variant));
             foreach (var (turns, side) in Sides.Where(arm => key.Joined.HasFlag(arm.Side)))
             {
-                var turn = Matrix3x2.CreateRotation(turns * MathF.PI / 2);
                 var seed = new Cell(turns, key.Variant);
-                PaintCobble(brush, Vector2.Transform(new Vector2(-6.5f, -14) + seed.Jitter(1.5f, 2), turn), seed);
-                PaintCobble(brush, Vector2.Transform(new Vector2(5.5f, -25) + seed.Jitter(1.5f, 3), turn), seed.Offset(4, 0));
+                PaintCobble(brush, new Vector2(-6.5f, -14).Turned(turns) + seed.Jitter(1.5f, 2), seed);
+                PaintCobble(brush, new Vector2(5.5f, -25).Turned(turns) + seed.Jitter(1.5f, 3), seed.Offset(4, 0));
                 if (key.Bridges.HasFlag(side))
                 {
                     BridgeArt.PaintLanding(brush, turns);
@@ -54,12 +56,10 @@ internal static class RoadArt
     private static string Shape(Neighbours joined)
     {
         const float Far = 60, H = HalfWidth, Hollow = 10, Handle = 0.45f;
-        var path = new System.Text.StringBuilder();
+        var path = new StringBuilder();
         foreach (var (turns, side) in Sides)
         {
-            var turn = Matrix3x2.CreateRotation(turns * MathF.PI / 2);
-            string P(float x, float y) =>
-                Vector2.Transform(new Vector2(x, y), turn) is var p ? FormattableString.Invariant($" {p.X} {p.Y}") : "";
+            string P(float x, float y) => new Vector2(x, y).Turned(turns).ToPath();
 
             bool ahead = joined.HasFlag(side), right = joined.HasFlag((Neighbours)(1 << (turns + 1) % 4));
             path.Append(turns == 0 ? 'M' : 'L').Append((ahead, right) switch

@@ -17,4 +17,7 @@ internal static class Scatter
 
     /// <summary>Where a world point lies on the canvas of an object at the origin.</summary>
     public static Vector2 OnCanvas(this Vector2 world) => new Vector2(world.X, -world.Y) * WorldObject.PixelsPerUnit;
+
+    /// <summary>A point as it is written in an SVG path.</summary>
+    public static string ToPath(this Vector2 point) => FormattableString.Invariant($" {point.X} {point.Y}");
 }
