@@ -1,3 +1,5 @@
+using Forgeshire.Engine.Graphics;
+
 namespace Forgeshire.Engine.Tiles;
 
 /// <summary>A block of cells, from its south-west one.</summary>
@@ -16,6 +18,17 @@ public readonly record struct CellBounds(int X, int Y, int Width, int Height)
         new(centre.X - distance, centre.Y - distance, 2 * distance + 1, 2 * distance + 1);
 
     public bool Contains(Cell cell) => cell.X >= X && cell.X < X + Width && cell.Y >= Y && cell.Y < Y + Height;
+
+    /// <summary>The ground it covers, in world units.</summary>
+    public Rect ToRect() => new(X, Y, Width, Height);
+
+    public IEnumerable<Cell> Cells()
+    {
+        foreach (var cell in this)
+        {
+            yield return cell;
+        }
+    }
 
     /// <summary>Walks the cells column by column, without allocating.</summary>
     public Enumerator GetEnumerator() => new(this);

@@ -52,17 +52,17 @@ internal static class BridgeArt
         }
     });
 
-    /// <summary>The last plank, which lies on the road at one side of its cell.</summary>
-    public static void PaintLanding(Brush brush, int turns)
+    /// <summary>The last plank, which lies on the road at one side of its cell, counted clockwise from the north.</summary>
+    public static Sprite Landing(int turns) => Brush.Sprite(Brush.CellSize + 16, Brush.CellSize + 32, brush =>
     {
         using (brush.At(default, 90 * turns))
         {
-            brush.Box(new Rect(-Half, -36, 2 * Half, 4 + Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
+            brush.Box(new Rect(-Half, -32, 2 * Half, Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
         }
 
         PaintPost(brush, new Vector2(-Rail, -32).Turned(turns));
         PaintPost(brush, new Vector2(Rail, -32).Turned(turns));
-    }
+    });
 
     private static string Path(Rect rect) => Invariant($"M{rect.X} {rect.Y}h{rect.Width}v{rect.Height}h{-rect.Width}Z");
 

@@ -1,3 +1,6 @@
+using Forgeshire.Game.Model.Map;
+using TerrainKind = Forgeshire.Game.Model.Map.Terrain;
+
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>The ground's tiles turned into layers of sprites. What a higher layer hides entirely is left out.</summary>

@@ -1,3 +1,6 @@
+using Forgeshire.Game.Model.Map;
+using TerrainKind = Forgeshire.Game.Model.Map.Terrain;
+
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>Asks the ground tilemap what a cell is made of. Beyond the map there is sea.</summary>

@@ -5,45 +5,37 @@ namespace Forgeshire.Game.World.Terrain;
 /// <summary>Paints the sixteen pieces of cobbled road.</summary>
 internal static class RoadArt
 {
+    public const int Variants = 3;
+
     private const float HalfWidth = 15;
-    private const float Doorstep = 14;
 
     private static readonly Color Surface = Color.Hex(0xEBCF9C);
     private static readonly Color Edge = Color.Hex(0xB98C5C);
     private static readonly Color Rut = Color.Hex(0xCFAA76);
 
     /// <summary>The four sides, clockwise from the north: each is painted as the northern one, turned.</summary>
-    public static IEnumerable<(int Turns, Neighbours Side)> Sides => Enumerable.Range(0, 4).Select(turns => (turns, (Neighbours)(1 << turns)));
+    private static IEnumerable<(int Turns, Neighbours Side)> Sides => Enumerable.Range(0, 4).Select(turns => (turns, (Neighbours)(1 << turns)));
 
-    /// <summary>A piece runs on under the steps of a house to the north, and takes the end planks of the bridges that it meets.</summary>
-    public static Sprite Piece((Neighbours Joined, Neighbours Bridges, bool UnderSteps, int Variant) key) =>
-        Brush.Sprite(Brush.CellSize, Brush.CellSize + 2 * Doorstep + 4, brush =>
+    public static Sprite Piece((Neighbours Joined, int Variant) key) => Brush.Tile(brush =>
+    {
+        string shape = Shape(key.Joined);
+        brush.Fill(shape, Color.Hex(0x4A5A20, 0.12f), 3.5f);
+        brush.Fill(shape, Surface);
+        using (brush.Inside(shape))
+        using (brush.At(new Vector2(0, 1.2f)))
         {
-            // A hair over the cell's edge, or filtering would let the ground show between two pieces.
-            using var inCell = brush.Inside(key.UnderSteps ? "M-32-46h64v79h-64Z" : "M-32-32.5h64v65.5h-64Z");
-            string shape = Shape(key.Joined);
-            brush.Fill(shape, Color.Hex(0x4A5A20, 0.12f), 3.5f);
-            brush.Fill(shape, Edge, 1.25f);
-            brush.Fill(shape, Surface);
-            using (brush.Inside(shape))
-            using (brush.At(new Vector2(0, 1.2f)))
-            {
-                brush.Stroke(shape, Rut, 2.5f);
-            }
+            brush.Stroke(shape, Rut, 2.5f);
+        }
 
-            brush.Stroke(shape, Edge, 2.5f);
-            PaintCobble(brush, new Cell(9, key.Variant).Jitter(4, 1), new Cell(9, key.Variant));
-            foreach (var (turns, side) in Sides.Where(arm => key.Joined.HasFlag(arm.Side)))
-            {
-                var seed = new Cell(turns, key.Variant);
-                PaintCobble(brush, new Vector2(-6.5f, -14).Turned(turns) + seed.Jitter(1.5f, 2), seed);
-                PaintCobble(brush, new Vector2(5.5f, -25).Turned(turns) + seed.Jitter(1.5f, 3), seed.Offset(4, 0));
-                if (key.Bridges.HasFlag(side))
-                {
-                    BridgeArt.PaintLanding(brush, turns);
-                }
-            }
-        });
+        brush.Stroke(shape, Edge, 2.5f);
+        PaintCobble(brush, new Cell(9, key.Variant).Jitter(4, 1), new Cell(9, key.Variant));
+        foreach (var (turns, _) in Sides.Where(arm => key.Joined.HasFlag(arm.Side)))
+        {
+            var seed = new Cell(turns, key.Variant);
+            PaintCobble(brush, new Vector2(-6.5f, -14).Turned(turns) + seed.Jitter(1.5f, 2), seed);
+            PaintCobble(brush, new Vector2(5.5f, -25).Turned(turns) + seed.Jitter(1.5f, 3), seed.Offset(4, 0));
+        }
+    });
 
     private static void PaintCobble(Brush brush, Vector2 centre, Cell seed)
     {

@@ -1,0 +1,40 @@
+using Forgeshire.Engine.Physics;
+using Forgeshire.Game.Model.Map;
+
+namespace Forgeshire.Game.World.Areas;
+
+/// <summary>Holds the fog that all islands share, and its shadow.</summary>
+public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
+{
+    // The fog runs on past the map, further than the camera can see.
+    private const int Overhang = 14;
+
+    private readonly RuleTile _cloudTile = new();
+
+    public Tilemap FogOfWarTilemap { get; } =
+        new IslandFog(worldTilemap, [.. map.Islands.Select(island => Cell.At(island.Outline.ToRect().Centre))]) { Layer = WorldLayers.Fog };
+
+    public CloudsShadowHelper ShadowHelper => field ??= new CloudsShadowHelper(FogOfWarTilemap, WorldLayers.FogShadow);
+
+    /// <summary>The region whose fog an island clears.</summary>
+    public Shape RegionOf(IslandLayout island) =>
+        new HomeWaters(island.Outline.ToRect(), [.. map.Islands.Select(other => other.Outline.ToRect())], map.Extent.Inflate(Overhang + 1));
+
+    /// <summary>Lays the fog over the whole world.</summary>
+    public void GenerateFogOfWar()
+    {
+        var world = worldTilemap.Bounds;
+        FogOfWarTilemap.ClearTilemap();
+        FogOfWarTilemap.BoxFill(_cloudTile, world.Min.Offset(-Overhang, -Overhang), world.Max.Offset(Overhang, Overhang));
+    }
+
+    public void GenerateShadow() => ShadowHelper.SetupShadow();
+
+    protected override void OnCreated()
+    {
+        Context.Set(this);
+        Add(FogOfWarTilemap);
+        Add(ShadowHelper);
+        GenerateFogOfWar();
+    }
+}
