@@ -11,6 +11,7 @@ public sealed class BuildingContent
 {
     private readonly CurrencyContent _currencies;
     private readonly GroundContent _grounds;
+    private readonly IReadOnlyList<BuildingRuleTile> _roads;
 
     public BuildingContent(DataReader data, CurrencyContent currencies, GroundContent grounds, GlobalDoublerSO doubler)
     {
@@ -18,14 +19,18 @@ public sealed class BuildingContent
         Kinds = new Catalog<BuildingSO>(data, "structures.json or data/producers.json");
         Producers = new Catalog<ProducerBuildingSO>(data, "producers.json");
 
-        var roads = data.Read("structures.json", root =>
+        _roads = data.Read("structures.json", root =>
         {
             root["obstacles"].List(node => Add(ReadObstacle(node)));
             Add(new GuidePostBuildingSO(Fixture(root["guidePost"])));
             Add(new LighthouseBuildingSO(Fixture(root["lighthouse"], canIdle: true), doubler));
             return root["roads"].List(node => Add(ReadRoad(node)).BuildingTile);
         });
-        roads.ForEach(road => road.Siblings.AddRange(roads));
+        foreach (var road in _roads)
+        {
+            JoinRoadsTo(road);
+        }
+
         data.Read("producers.json", root => root.List(node => Producers.Add(node["saveName"].Text(), Add(ReadProducer(node)))));
 
         WindTurbine = Producers.Fixed("wind_turbine");
@@ -38,6 +43,15 @@ public sealed class BuildingContent
     public ProducerBuildingSO School { get; }
 
     public TKind Add<TKind>(TKind kind) where TKind : BuildingSO => Kinds.Add(kind.SaveName, kind);
+
+    /// <summary>Makes roads and bridges run up to a tile.</summary>
+    public void JoinRoadsTo(BuildingRuleTile tile)
+    {
+        foreach (var road in _roads)
+        {
+            road.Siblings.Add(tile);
+        }
+    }
 
     /// <summary>A kind that comes with the map and can't be built or sold.</summary>
     public static BuildingDefinition Fixture(DataNode node, bool canIdle = false)

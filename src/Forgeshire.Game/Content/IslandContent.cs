@@ -39,6 +39,7 @@ public sealed class IslandContent
         node["price"].Require(
             area.StartsUnlocked || (area.IAPMap ? area.PremiumUnlockCost : area.UnlockCost).Count > 0,
             "give a locked island a \"price\" or a \"premiumPrice\"");
+        buildings.JoinRoadsTo(area.AreaHQ.BuildingTile);
         return area;
     }
 

@@ -7,6 +7,8 @@ using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Loop;
+using Forgeshire.Game.World.Overlay;
+using Forgeshire.Game.World.Terrain;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -17,7 +19,7 @@ internal static class GameScene
     {
         var map = content.Map;
         var buildMode = context.Get<BuildModeSO>();
-        var ground = new Tilemap { Layer = WorldLayers.Ground };
+        var ground = new GroundTilemap { Layer = WorldLayers.Ground };
         ground.SetTiles(map.Ground.Select(entry => (entry.Key, (RuleTile?)entry.Value)));
         context.Camera.Background = Color.Hex(0x2FA0CE);
         context.Camera.Position = map.Buildings.First(placed => placed.Kind == map.Islands[0].Area.AreaHQ).Cell.Centre - new Vector2(0, 2);
@@ -31,8 +33,12 @@ internal static class GameScene
             new KEZCam(new TouchCameraController(map.Extent)),
             new TouchManager(),
             new TilemapDataHelper(ground, buildMode.MapTilemapSo),
-            new TilemapDataHelper(new Tilemap { Layer = WorldLayers.Roads }, buildMode.BuildingsTilemapSo),
-            .. map.Islands.Select(island => new Area(island)),
+            new TilemapDataHelper(new RoadTilemap(ground) { Layer = WorldLayers.Roads }, buildMode.BuildingsTilemapSo),
+            new BuildIndicators(),
+            new LinesGrid(),
+            new MapGridColor(ground),
+            new FogOfWar(map, ground),
+            .. map.Islands.Select(island => new Area(island, content.Economy.Pickups)),
 
             // The save manager loads as it is created, so it needs the map; and on pause it must come after all who have state to settle.
             new GameManager(

@@ -1,19 +1,31 @@
 using Forgeshire.Engine.Physics;
 using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.World.Interaction;
+using Forgeshire.Game.World.Terrain;
 
 namespace Forgeshire.Game.World.Areas;
 
-/// <summary>An island on the map: it answers taps within its outline.</summary>
-public sealed class Area(IslandLayout island) : WorldObject, ITappable
+/// <summary>An island on the map: it shows how far out of reach it is, answers taps, and keeps a few pickups afloat.</summary>
+public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveIncome) : WorldObject, ITappable
 {
+    private const float PlaqueInland = 2.8f;
+
+    private bool _isFogErased;
+
     public AreaSO AreaSO => island.Area;
+
+    /// <summary>Active while this is the next island to unlock.</summary>
+    public CloudCover Clouds { get; private set; } = null!;
+
+    private bool IsWithinReach => island.Previous is not { IsUnlocked: false };
+    private BuildModeSO Map => Context.Get<BuildModeSO>();
 
     public void Tap()
     {
-        if (!AreaSO.IsUnlocked && island.Previous is { IsUnlocked: false })
+        if (!AreaSO.IsUnlocked && !IsWithinReach)
         {
             return;
         }
@@ -26,17 +38,61 @@ public sealed class Area(IslandLayout island) : WorldObject, ITappable
         }
     }
 
+    /// <summary>Counts the island's land, for the panel that offers it.</summary>
+    public void CountBlocks() => AreaSO.BlocksCount = Land().Count;
+
+    protected override void OnCreated()
+    {
+        Position = island.Outline.ToRect().Centre;
+
+        // The landing is where the strait from the island before arrives.
+        var land = Land();
+        var shore = Context.Get<ActiveAreaSO>().Areas.FirstOrDefault(area => area.AreaSO == island.Previous)?.Land() ?? land;
+        var landing = land.MinBy(cell => shore.Min(across => Vector2.DistanceSquared(across.Centre, cell.Centre)));
+        var inland = Vector2.Lerp(landing.Centre, Position, PlaqueInland / MathF.Max(PlaqueInland, Vector2.Distance(landing.Centre, Position)));
+        Clouds = Add(new CloudCover(land, landing) { Layer = WorldLayers.FogShadow - 2, Active = false });
+        Clouds.Add(new PadlockPlaque(AreaSO.NameTerm) { Layer = WorldLayers.FogShadow - 1, Position = inland });
+    }
+
     protected override void OnEnabled()
     {
         var (min, max) = (island.Outline.Min.Corner, island.Outline.Max.Corner);
-        Position = (min + max) / 2;
         Context.Physics.Set(this, new Polygon([min, new(max.X, min.Y), max, new(min.X, max.Y)]));
+        ListenWhileEnabled(AreaSO.OnAreaUnlocked, SetClouds);
+        if (island.Previous is { } previous)
+        {
+            ListenWhileEnabled(previous.OnAreaUnlocked, SetClouds);
+        }
+
+        Start(PassiveIncomeRoutine());
         Context.Get<ActiveAreaSO>().RegisterArea(this);
     }
+
+    protected override void OnFirstFrame() => SetClouds();
 
     protected override void OnDisabled()
     {
         Context.Physics.Remove(this);
         Context.Get<ActiveAreaSO>().UnregisterArea(this);
     }
+
+    private void SetClouds()
+    {
+        Clouds.Active = IsWithinReach && !AreaSO.IsUnlocked;
+        if (IsWithinReach && !_isFogErased)
+        {
+            _isFogErased = true;
+            EraseFogOfWar();
+        }
+    }
+
+    private void EraseFogOfWar()
+    {
+        var fog = Context.Get<FogOfWar>();
+        var region = fog.RegionOf(island);
+        fog.FogOfWarTilemap.SetTiles([.. fog.FogOfWarTilemap.Cells.Where(cell => region.Contains(cell.Centre)).Select(cell => (cell, (RuleTile?)null))]);
+        fog.GenerateShadow();
+    }
+
+    private List<Cell> Land() => [.. island.Outline.Cells().Where(Map.MapTilemap.IsLand)];
 }

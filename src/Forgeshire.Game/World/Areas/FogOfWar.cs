@@ -6,8 +6,8 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>Holds the fog that all islands share, and its shadow.</summary>
 public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
 {
-    // The fog runs on past the map, further than the camera can see.
-    private const int Overhang = 14;
+    // The fog runs on past the map, so that its soft edge lies well out at sea.
+    private const int Overhang = 4;
 
     private readonly RuleTile _cloudTile = new();
 

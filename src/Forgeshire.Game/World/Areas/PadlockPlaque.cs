@@ -24,7 +24,7 @@ public sealed class PadlockPlaque(Term name) : WorldObject
     {
         canvas.Draw(Board, Rect.Around(default, Board.Size));
         canvas.Draw(Context.Sprites["icons/lock"], Padlock);
-        Label.Layout(Context.Texts[name], Lettering);
+        Label.Layout(Context.Texts[name], Lettering, new TextBox(new Vector2(284, 72), MinScale: 0.6f));
         Label.Draw(canvas, new Vector2(0, 12) - Label.Size / 2);
     }
 }

@@ -5,6 +5,8 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>A chest on the water: an ad pays its reward, and passing it up a small consolation.</summary>
 public sealed class PassiveIncomePremiumObject : PassiveIncomeObject
 {
+    protected override string Picture => "visitors/chest";
+
     public override void Tap()
     {
         Context.Get<ActivePassiveIncomePremiumSO>().ActivePassiveIncomePremiumObject = this;

@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Map;
-using TerrainKind = Forgeshire.Game.Model.Map.Terrain;
 
 namespace Forgeshire.Game.World.Terrain;
 
@@ -16,7 +15,7 @@ internal sealed class GroundPatches
     public GroundPatches(Tilemap ground)
     {
         _ground = ground;
-        var shelf = ground.Cells.Where(cell => TerrainAt(cell) != TerrainKind.Sea).ToList();
+        var shelf = ground.Cells.Where(cell => TerrainAt(cell) != GroundKind.Sea).ToList();
         foreach (var corner in Corners.Of(shelf))
         {
             AddCorner(corner);
@@ -32,19 +31,19 @@ internal sealed class GroundPatches
     public List<Patch> Details { get; } = [];
     public List<Patch> Flowers { get; } = [];
 
-    private TerrainKind TerrainAt(Cell cell) => _ground.TerrainAt(cell);
+    private GroundKind TerrainAt(Cell cell) => _ground.TerrainAt(cell);
 
     private void AddCorner(Cell corner)
     {
         int variant = corner.Hash() % CoastArt.Variants;
         var land = corner.QuartersWhere(_ground.IsLand);
-        var grass = corner.QuartersWhere(cell => TerrainAt(cell) == TerrainKind.Grass);
+        var grass = corner.QuartersWhere(cell => TerrainAt(cell) == GroundKind.Grass);
 
         // A coast tile sits a little south of its corner, so the tile below needs something beneath its top edge.
-        bool hidesCoast = grass == Quarters.All && corner.Offset(0, -1).QuartersWhere(cell => TerrainAt(cell) == TerrainKind.Grass) == grass;
+        bool hidesCoast = grass == Quarters.All && corner.Offset(0, -1).QuartersWhere(cell => TerrainAt(cell) == GroundKind.Grass) == grass;
         if (land != Quarters.All)
         {
-            var shelf = corner.QuartersWhere(cell => TerrainAt(cell) != TerrainKind.Sea);
+            var shelf = corner.QuartersWhere(cell => TerrainAt(cell) != GroundKind.Sea);
             Shallows.Add(Patch.OnCorner(corner, _shallows[(shelf, shelf == Quarters.All ? 0 : variant)]));
         }
 
@@ -62,7 +61,7 @@ internal sealed class GroundPatches
         if (grass != Quarters.None)
         {
             var sprite = _grass[(grass, ((corner.X + corner.Y) & 1) == 0, grass == Quarters.All ? 0 : variant)];
-            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(cell => TerrainAt(cell) == TerrainKind.Grass)) });
+            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(cell => TerrainAt(cell) == GroundKind.Grass)) });
         }
     }
 
@@ -72,13 +71,13 @@ internal sealed class GroundPatches
 
         switch (TerrainAt(cell))
         {
-            case TerrainKind.Sand:
+            case GroundKind.Sand:
                 Details.Add(Detail(cell.OneIn(8, 2) ? DetailArt.Starfish : DetailArt.Sand));
                 break;
-            case TerrainKind.Rock:
+            case GroundKind.Rock:
                 Details.Add(Detail(DetailArt.Flagstones));
                 break;
-            case TerrainKind.Grass:
+            case GroundKind.Grass:
                 Details.Add(Detail(DetailArt.Tufts) with { Tint = TintAt(cell) });
                 Flowers.AddRange(cell.OneIn(3, 2) ? [Detail(DetailArt.Flowers)] : []);
                 break;
@@ -94,8 +93,8 @@ internal sealed class GroundPatches
     /// <summary>Turf grows on sand, but on rock where it borders rock and no beach.</summary>
     private bool StandsOnRock(Cell cell) => TerrainAt(cell) switch
     {
-        TerrainKind.Grass => cell.NeighboursWhere(near => TerrainAt(near) == TerrainKind.Rock) != Neighbours.None
-            && (cell.NeighboursWhere(near => TerrainAt(near) == TerrainKind.Sand) & Neighbours.Sides) == Neighbours.None,
-        var terrain => terrain == TerrainKind.Rock,
+        GroundKind.Grass => cell.NeighboursWhere(near => TerrainAt(near) == GroundKind.Rock) != Neighbours.None
+            && (cell.NeighboursWhere(near => TerrainAt(near) == GroundKind.Sand) & Neighbours.Sides) == Neighbours.None,
+        var terrain => terrain == GroundKind.Rock,
     };
 }

@@ -1,3 +1,5 @@
+using Forgeshire.Game.World.Interaction;
+
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>The ground, drawn in layers from the deep sea up to the flowers.</summary>
@@ -8,9 +10,6 @@ public sealed class GroundTilemap : Tilemap
     private static readonly Color ShallowWater = Color.Hex(0x4FC8D8);
 
     private (GroundPatches Patches, int Version)? _laid;
-
-    /// <summary>Flowers grow only where this has no tile.</summary>
-    public Tilemap? Buildings { get; init; }
 
     protected override void Draw(Canvas canvas)
     {
@@ -28,7 +27,7 @@ public sealed class GroundTilemap : Tilemap
         DrawSurf(canvas, patches.Surf, view);
         DrawSolid(canvas, patches.Grass, view);
         DrawSolid(canvas, patches.Details, view);
-        DrawSolid(canvas, patches.Flowers, view, unlessUnder: Buildings);
+        DrawSolid(canvas, patches.Flowers, view, unlessUnder: Context.Get<BuildModeSO>().BuildingsTilemap);
     }
 
     private void DrawDeep(Canvas canvas, Rect screen)

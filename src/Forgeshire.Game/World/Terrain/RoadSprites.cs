@@ -12,7 +12,10 @@ public static class RoadSprites
 
     public static Func<Cell, Neighbours, Sprite?> RuleFor(Look look)
     {
-        var piece = new PaintedSprite(new Vector2(128), canvas => canvas.Clear(Color.Hex(look == Look.Road ? 0xEBCF9Cu : 0xD99A55u)));
-        return (_, _) => piece;
+        var roads = new SpriteSet<(Neighbours, int)>(RoadArt.Piece);
+        var bridges = new SpriteSet<Neighbours>(BridgeArt.Piece);
+        return look == Look.Road
+            ? (cell, joined) => roads[(joined & Neighbours.Sides, cell.Hash() % RoadArt.Variants)]
+            : (_, joined) => bridges[joined & Neighbours.Sides];
     }
 }
