@@ -70,6 +70,9 @@ public abstract partial class SceneObject
     /// <summary>For the engine's own bookkeeping, so that subclasses needn't call their base's hooks.</summary>
     private protected virtual void OnEnabledChanged() { }
 
+    /// <summary>Likewise, just before <see cref="OnCreated"/>.</summary>
+    private protected virtual void OnEnteredScene() { }
+
     internal void Create(Context context)
     {
         if (_context is not null)
@@ -78,6 +81,7 @@ public abstract partial class SceneObject
         }
 
         _context = context;
+        OnEnteredScene();
         Run(Hook.Created);
         for (int i = 0; i < _children.Count && !IsDestroyed; i++)
         {

@@ -1,0 +1,132 @@
+using System.Runtime.CompilerServices;
+using Forgeshire.Engine.Graphics;
+using Forgeshire.Engine.Localisation;
+using Forgeshire.Engine.Text;
+
+namespace Forgeshire.Engine.Widgets;
+
+/// <summary>A rich text. It wraps if it may, and shrinks to fit its width and any height it is limited to.</summary>
+public sealed class Label(TextStyle style) : Widget
+{
+    private Func<string>? _source;
+    private string _text = "";
+    private object? _shownValue;
+    private Language? _shownLanguage;
+
+    public Label(string text, TextStyle style) : this(style) => _text = text;
+
+    public Label(Term term, TextStyle style) : this(style) => Show(term);
+
+    public Label(Func<string> source, TextStyle style) : this(style) => Show(source);
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _source = null;
+            Change(ref _text, value);
+        }
+    }
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>How far it may shrink to fit.</summary>
+    public float MinScale { get; set => Change(ref field, value); } = 0.6f;
+
+    /// <summary>Shows tags as they stand: for texts that come from outside the game.</summary>
+    public bool IsPlain { get; init; }
+
+    /// <summary>Called with the target of a link that was clicked.</summary>
+    public Action<string>? LinkClicked { get; set; }
+
+    /// <summary>What a player reads: no tags, no sprites.</summary>
+    public string VisibleText => Fitted.VisibleText;
+
+    /// <summary>The text doesn't fit even at its smallest.</summary>
+    public bool Overflows => Fitted.Overflows;
+
+    /// <summary>Where the letters are, from the label's top left.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (inner, size) = (Padding.Inside(Box), Fitted.Size);
+            return new Rect(inner.Min + (inner.Size - size) * new Vector2((int)Style.Align / 2f, 0.5f), size);
+        }
+    }
+
+    private TextBlock Block => field ??= new TextBlock(Context.Get<TextSheet>()) { IsPlain = IsPlain };
+
+    private TextBlock Fitted => LaidOut(Padding.Inside(Box).Width);
+
+    /// <summary>Shows a term, in whatever the language is.</summary>
+    public void Show(Term term) => Show(() => Context.Texts[term]);
+
+    /// <summary>Shows a text that is asked for now, whenever the label is enabled and whenever the language changes.</summary>
+    public void Show(Func<string> source)
+    {
+        _source = source;
+        if (IsEnabled)
+        {
+            Refresh();
+        }
+    }
+
+    /// <summary>
+    /// For views that poll: true when the value (a tuple, if there are several) or the language is not that of the last call.
+    /// <c>if (price.IsStale(amount)) price.Text = Format(amount);</c> allocates nothing while nothing changes.
+    /// </summary>
+    public bool IsStale<T>(T value)
+    {
+        if (_shownValue is not StrongBox<T> shown)
+        {
+            _shownValue = shown = new StrongBox<T>();
+        }
+        else if (_shownLanguage == (object)Context.Texts.Current && EqualityComparer<T>.Default.Equals(shown.Value, value))
+        {
+            return false;
+        }
+
+        (shown.Value, _shownLanguage) = (value, Context.Texts.Current);
+        return true;
+    }
+
+    /// <summary>Lets it run over several lines, aligned as given.</summary>
+    public Label Wrapping(TextAlign? align = null)
+    {
+        (Wraps, Style) = (true, Style with { Align = align ?? Style.Align });
+        return this;
+    }
+
+    protected override void OnCreated() => Listen(Context.Texts.LanguageChanged, () =>
+    {
+        if (IsEnabled)
+        {
+            Refresh();
+        }
+    });
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override Vector2 MeasureContent(Vector2 room) => LaidOut(room.X).Size;
+
+    protected override void Draw(Canvas canvas) => Fitted.Draw(canvas, TextBounds.Min);
+
+    internal override bool TakesClickAt(Vector2 point) => LinkClicked is not null && LinkAt(point) is not null;
+
+    internal override void TakeClick(Vector2 point) => LinkClicked?.Invoke(LinkAt(point)!);
+
+    private protected override bool ContentCanShrink(Axis axis) => axis == Axis.Horizontal;
+
+    private string? LinkAt(Vector2 point) => Box.Contains(point) ? Fitted.LinkAt(point - TextBounds.Min) : null;
+
+    private void Refresh() => Change(ref _text, _source?.Invoke() ?? _text);
+
+    private TextBlock LaidOut(float width)
+    {
+        Block.Layout(_text, Style, new TextBox(new Vector2(width, Most.Y - Padding.Size.Y), Wraps, MinScale));
+        return Block;
+    }
+}
