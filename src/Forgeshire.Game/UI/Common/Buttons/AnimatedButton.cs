@@ -1,0 +1,163 @@
+namespace Forgeshire.Game.UI.Common;
+
+/// <summary>
+/// The game's button. It is never disabled: <see cref="Setup"/> gives it the sunken look, and the model refuses the click.
+/// Children added to it lie on its face. <see cref="Buttons"/> makes the usual ones.
+/// </summary>
+public class AnimatedButton : Button
+{
+    private const string AdIcon = "<sprite=28>";
+    private static readonly Term WatchAdLoc = new("Ads_WatchAd");
+    private static readonly Term AdLoadingLoc = new("Ads_AdLoading");
+
+    private readonly List<(Label Label, bool Edged)> _labels = [];
+    private readonly Widget _face;
+
+    public AnimatedButton(ButtonStyle style, Action? clicked = null) : base(clicked)
+    {
+        Slot = _face = Add(new Widget());
+        Style = style;
+    }
+
+    public enum VibrationType
+    {
+        Simple,
+        Success,
+        Error,
+    }
+
+    public ButtonStyle Style
+    {
+        get;
+        set
+        {
+            if (!ReferenceEquals(field, value))
+            {
+                field = value;
+                Restyle();
+            }
+        }
+    }
+
+    public bool IsActive { get; private set; } = true;
+    public bool ChangeClickAnimations { get; set; } = true;
+    public bool ChangeSprites { get; set; } = true;
+    public bool Vibrates { get; set; } = true;
+    public VibrationType Vibration { get; set; }
+    public bool VibrateErrorWhenInactive { get; set; }
+    public bool Sound { get; set; } = true;
+    public SfxManager.ButtonSounds ActiveSound { get; set; } = SfxManager.ButtonSounds.Touch;
+    public SfxManager.ButtonSounds InactiveSound { get; set; } = SfxManager.ButtonSounds.Wrong;
+
+    /// <summary>The first of its labels.</summary>
+    public Label Caption => _labels[0].Label;
+
+    /// <summary>The last of its labels.</summary>
+    public Label Detail => _labels[^1].Label;
+
+    private ButtonStyle Look => IsActive || !ChangeSprites ? Style : ButtonStyle.Sunken;
+
+    /// <summary>What an ad button says.</summary>
+    public static string AdText(Localiser texts, bool canShow) => AdIcon + texts[canShow ? WatchAdLoc : AdLoadingLoc];
+
+    /// <summary>Takes the affordable or the sunken look. It costs nothing when unchanged, so call it every frame.</summary>
+    public void Setup(bool active)
+    {
+        if (IsActive != active)
+        {
+            IsActive = active;
+            Restyle();
+        }
+    }
+
+    /// <summary>Makes a label that keeps the colours of the button's look; add it to the face yourself.</summary>
+    public Label NewLabel(float size, bool edged = true)
+    {
+        _labels.Add((new Label(Theme.Heavy(size).Centred()), edged));
+        Restyle();
+        return Detail;
+    }
+
+    /// <summary>Gives it the sound of what it does; one that buys something also feels like it.</summary>
+    public AnimatedButton Sounding(SfxManager.ButtonSounds sound, VibrationType vibration = VibrationType.Simple)
+    {
+        (ActiveSound, Vibration, VibrateErrorWhenInactive) = (sound, vibration, true);
+        return this;
+    }
+
+    /// <summary>From now on its look and its <see cref="Detail"/> say whether a rewarded ad is ready.</summary>
+    public AnimatedButton AsVideoAdButton()
+    {
+        Add(new AdWatcher(this));
+        return this;
+    }
+
+    public void Vibrate()
+    {
+        if (!Vibrates || Context.Find<HapticsManager>() is not { } haptics)
+        {
+            return;
+        }
+
+        switch (!IsActive && VibrateErrorWhenInactive ? VibrationType.Error : Vibration)
+        {
+            case VibrationType.Simple: haptics.SimpleTouch(); break;
+            case VibrationType.Success: haptics.Success(); break;
+            case VibrationType.Error: haptics.Wrong(); break;
+            default: throw new ArgumentOutOfRangeException(nameof(Vibration));
+        }
+    }
+
+    public void PlaySound()
+    {
+        if (Sound)
+        {
+            Context.Find<SfxManager>()?.PlayButtonSound(IsActive ? ActiveSound : InactiveSound);
+        }
+    }
+
+    protected sealed override void OnClicked()
+    {
+        var preset = IsActive || !ChangeClickAnimations ? AnimationPresets.Click : AnimationPresets.Wrong;
+        Animate(preset.Seconds, Ease.Linear, t => preset.Pose(this, t)).InRealTime();
+        Vibrate();
+        PlaySound();
+    }
+
+    protected sealed override void OnPointerChanged() => _face.Offset = new Vector2(0, Lift + (Look.IsRaised ? FaceShift : 0));
+
+    protected override void Draw(Canvas canvas) =>
+        (IsPressed ? Look.Pressed : IsHovered ? Look.Hovered : Look.Rest).Draw(canvas, Box.Offset(new Vector2(0, Lift)));
+
+    private float Lift => IsPressed ? (Look.IsRaised ? 0 : 2) : IsHovered ? -1 : 0;
+
+    private float FaceShift => (IsPressed ? ButtonStyle.Travel : 0) - ButtonStyle.Lip / 2;
+
+    private void Restyle()
+    {
+        foreach (var (label, edged) in _labels)
+        {
+            var edge = edged ? Look.TextEdge : null;
+            label.Style = label.Style.In(Look.Text).Edged(edge ?? default, edge is null ? 0 : 2);
+        }
+
+        OnPointerChanged();
+    }
+
+    private sealed class AdWatcher(AnimatedButton button) : SceneObject
+    {
+        protected override void OnEnabled() => OnFrame();
+
+        protected override void OnFrame()
+        {
+            if (Context.Find<AdsManager>() is { } ads)
+            {
+                button.Setup(ads.CanShowRewarded);
+                if (button.Detail.IsStale(ads.CanShowRewarded))
+                {
+                    button.Detail.Text = AdText(Context.Texts, ads.CanShowRewarded);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Forgeshire.Game.UI.Common;
+
+/// <summary>A brass-rimmed button at the side of the map: an icon, a pill with a word or a time, and a dot.</summary>
+public sealed class SideButton : AnimatedButton
+{
+    private const float Size = 64;
+    private const float PillOverhang = 9;
+
+    public SideButton(string icon, Term? caption, Action clicked) : base(ButtonStyle.Card, clicked)
+    {
+        Width = Height = Size;
+        Margin = new Edges(8, 0, 8, PillOverhang);
+        Add([
+            Icon = new Image(icon, 42).Margined(new Edges(0, 0, 0, 6)),
+            Pill = new Label(Theme.Pill).On(Skins.BrassPill).Padded(7, 0).Sized(height: 20).AtLeast(56).AtMost(Size + 20)
+                .Floating(Align.Centre, Align.End, new Edges(-10, 0, -10, -PillOverhang)),
+            Dot = new NotificationDot(),
+        ]);
+        if (caption is { } term)
+        {
+            Pill.Show(term);
+        }
+    }
+
+    public Image Icon { get; }
+    public Label Pill { get; }
+    public NotificationDot Dot { get; }
+}

@@ -1,0 +1,110 @@
+using Forgeshire.Engine.Scenes;
+using Forgeshire.Engine.Views;
+using Forgeshire.Engine.Widgets;
+
+namespace Forgeshire.Headless;
+
+/// <summary>Plays the interface as a player does: by what is on screen, with clicks at real positions.</summary>
+public static class UIPlayer
+{
+    extension(HeadlessLoop game)
+    {
+        public UIRoot UI => game.Context.Get<UIRoot>();
+
+        /// <summary>The name of the flow graph's active node.</summary>
+        public string Node => game.Context.Get<FlowController>().ActiveNode.Name;
+
+        public T Find<T>(Func<T, bool>? which = null) where T : Widget => game.UI.Find(which);
+
+        public Widget Find(string nameOrText) => game.UI.Find(nameOrText);
+
+        public List<string> Texts() => game.UI.Texts();
+
+        /// <summary>Plays until no view is coming or going and the menu has come to rest.</summary>
+        public void Settle()
+        {
+            game.Step();
+            game.PlayUntil(() => !game.UI.Descendants<View>().Any(view => view.IsMoving), atMostSeconds: 5);
+            var sheets = game.UI.Visible<Widget>().Where(widget => widget.Clips).ToList();
+            for (var before = sheets.ConvertAll(_ => default(Engine.Graphics.Rect)); ; game.Step())
+            {
+                var now = sheets.ConvertAll(sheet => sheet.Bounds);
+                if (now.SequenceEqual(before))
+                {
+                    return;
+                }
+
+                before = now;
+            }
+        }
+
+        /// <summary>Clicks the topmost visible widget with this name or text.</summary>
+        public void Click(string nameOrText)
+        {
+            game.Settle();
+            game.Click(game.Find(nameOrText));
+        }
+
+        public void Click<T>(Func<T, bool>? which = null) where T : Widget
+        {
+            game.Settle();
+            game.Click(game.Find(which));
+        }
+
+        /// <summary>Scrolls to a widget and clicks its middle; throws if a player's click there would not reach it.</summary>
+        public void Click(Widget widget)
+        {
+            game.Settle();
+            widget.ScrollIntoView();
+            var pixel = widget.ScreenBounds.Centre;
+            var hit = game.UI.WidgetAt(pixel);
+            bool reaches = hit is not null && (widget.Lineage().Contains(hit) || hit.Lineage().Contains(widget));
+            if (!widget.IsEnabled || !reaches || !game.UI.ScreenBounds.Contains(pixel))
+            {
+                string why = widget.IsEnabled ? $"at {pixel} there is {hit?.Path ?? "nothing"}" : "it isn't shown";
+                throw new InvalidOperationException($"Can't click {widget.Path}: {why}.");
+            }
+
+            game.Click(pixel);
+        }
+    }
+
+    extension(Widget widget)
+    {
+        /// <summary>The named widgets and components that it lies in, for messages.</summary>
+        public string Path => string.Join('/', widget.Lineage().Reverse()
+            .Where(step => step == widget || step.Name is not null || step.GetType().Assembly != typeof(Widget).Assembly)
+            .Select(step => step.Name ?? step.GetType().Name));
+
+        /// <summary>The enabled widgets of a type inside it, back to front; those scrolled out of sight count too.</summary>
+        public IEnumerable<T> Visible<T>() where T : Widget =>
+            widget.ShownChildren.Where(child => child.IsEnabled && child.Opacity > 0 || child is View { IsEnabled: true })
+                .SelectMany(child => child is T match ? child.Visible<T>().Prepend(match) : child.Visible<T>());
+
+        /// <summary>The first visible widget of a type inside it.</summary>
+        public T Find<T>(Func<T, bool>? which = null) where T : Widget =>
+            widget.Visible<T>().FirstOrDefault(which ?? (_ => true)) ?? throw widget.Missing(typeof(T).Name);
+
+        /// <summary>The topmost visible widget inside it with this name or text; a button's comes before any other.</summary>
+        public Widget Find(string nameOrText) =>
+            widget.Visible<Widget>().Where(found => found.Name == nameOrText || (found as Label)?.VisibleText.Trim() == nameOrText)
+                .OrderBy(found => found.Lineage().Any(step => step is Button)).LastOrDefault()
+            ?? throw widget.Missing($"\"{nameOrText}\"");
+
+        /// <summary>What its visible labels say, without tags and icons.</summary>
+        public List<string> Texts() =>
+            [.. widget.Visible<Label>().Select(label => label.VisibleText.Trim()).Where(text => text != "")];
+
+        /// <summary>Itself and then its ancestors.</summary>
+        public IEnumerable<Widget> Lineage()
+        {
+            for (SceneObject? step = widget; step is Widget above; step = step.Parent)
+            {
+                yield return above;
+            }
+        }
+
+        private InvalidOperationException Missing(string what) =>
+            new($"No {what} is visible in {widget.Path}, which reads: {string.Join(" | ", widget.Texts())}");
+    }
+}
