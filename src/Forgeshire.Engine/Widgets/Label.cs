@@ -12,6 +12,7 @@ public sealed class Label(TextStyle style) : Widget
     private string _text = "";
     private object? _shownValue;
     private Language? _shownLanguage;
+    private bool _awaitsText;
 
     public Label(string text, TextStyle style) : this(style) => _text = text;
 
@@ -24,7 +25,8 @@ public sealed class Label(TextStyle style) : Widget
         get => _text;
         set
         {
-            _source = null;
+            // A text written without asking IsStale first no longer shows the value that was last asked about.
+            (_source, _shownLanguage, _awaitsText) = (null, _awaitsText ? _shownLanguage : null, false);
             Change(ref _text, value);
         }
     }
@@ -89,7 +91,7 @@ public sealed class Label(TextStyle style) : Widget
             return false;
         }
 
-        (shown.Value, _shownLanguage) = (value, Context.Texts.Current);
+        (shown.Value, _shownLanguage, _awaitsText) = (value, Context.Texts.Current, true);
         return true;
     }
 

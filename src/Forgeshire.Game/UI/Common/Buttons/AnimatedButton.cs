@@ -94,7 +94,7 @@ public class AnimatedButton : Button
 
     public void Vibrate()
     {
-        if (!Vibrates || Context.Find<HapticsManager>() is not { } haptics)
+        if (!Vibrates || Context.Find<VibrationsManager>() is not { } haptics)
         {
             return;
         }

@@ -1,0 +1,34 @@
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Hud;
+
+/// <summary>Appears while the investor's boat is waiting, and opens his offer.</summary>
+public sealed class BoatButtonUI : Widget
+{
+    private static readonly Term CaptionLoc = new("Hud_Investor");
+
+    private readonly View _boatButtonView;
+
+    public BoatButtonUI()
+    {
+        _boatButtonView = Add(new View("BoatButton", ViewMotion.Pop) { new SideButton("icons/boat", CaptionLoc, ButtonClick) });
+        _boatButtonView.StartLoop(ViewLoop.Bob);
+    }
+
+    public void Show() => _boatButtonView.Show();
+
+    public void Hide() => _boatButtonView.Hide();
+
+    public void ButtonClick()
+    {
+        Context.UIEvents.Send("InvestorShip_Tap");
+        Hide();
+    }
+
+    protected override void OnEnabled()
+    {
+        var boat = Context.Shared<BoatEvents>();
+        ListenWhileEnabled(boat.BoatArrived, Show);
+        ListenWhileEnabled(boat.BoatTravelBack, Hide);
+    }
+}

@@ -1,0 +1,30 @@
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Formatting;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Hud;
+
+/// <summary>Opens the doubler panel, and shows how long the doubler still runs.</summary>
+public sealed class DoublerGlobalButtonUI : Widget
+{
+    private readonly GlobalDoublerSO _globalDoublerSO;
+    private readonly Label _timer;
+
+    public DoublerGlobalButtonUI(GlobalDoublerSO globalDoublerSO)
+    {
+        _globalDoublerSO = globalDoublerSO;
+        _timer = Add(new SideButton("icons/doubler", null, () => Context.UIEvents.Send("Doubler_Open"))).Pill;
+        _timer.Style = Theme.Pill.In(Theme.Green);
+        _timer.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        var left = _globalDoublerSO.TimeLeft;
+        if (_timer.IsStale((long)left.TotalSeconds))
+        {
+            _timer.Text = TimeTools.FormatShort(left, true, Context.Texts);
+            _timer.Active = _timer.Text != "";
+        }
+    }
+}
