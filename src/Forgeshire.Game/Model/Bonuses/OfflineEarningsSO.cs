@@ -104,7 +104,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
         MultiplyOfflineEarnings(multiplier);
         Context.Haptics?.Collect();
         Collect();
-        Context.UIEvents.Back();
+        Context.UIEvents.Back("OfflineEarnings");
     }
 
     private double MoneyIn(IReadOnlyList<Cost> earnings) => earnings.FirstOrDefault(earned => earned.Currency == Money).Amount;

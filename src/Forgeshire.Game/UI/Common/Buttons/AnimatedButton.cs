@@ -1,3 +1,7 @@
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.Services.Haptics;
+
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>
@@ -94,7 +98,7 @@ public class AnimatedButton : Button
 
     public void Vibrate()
     {
-        if (!Vibrates || Context.Find<VibrationsManager>() is not { } haptics)
+        if (!Vibrates || Context.Haptics is not { } haptics)
         {
             return;
         }
@@ -112,7 +116,7 @@ public class AnimatedButton : Button
     {
         if (Sound)
         {
-            Context.Find<SfxManager>()?.PlayButtonSound(IsActive ? ActiveSound : InactiveSound);
+            Context.Sfx?.PlayButtonSound(IsActive ? ActiveSound : InactiveSound);
         }
     }
 

@@ -1,3 +1,5 @@
+using Forgeshire.Game.Services.Audio;
+
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>The usual shapes of <see cref="AnimatedButton"/>.</summary>

@@ -1,3 +1,5 @@
+using Forgeshire.Game.Model.Economy;
+
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>Small arrangements that many views share.</summary>
@@ -17,4 +19,7 @@ public static class Kit
     /// <summary>Buttons side by side, all equally wide.</summary>
     public static Row ButtonRow(params IEnumerable<Widget> buttons) =>
         new(gap: 11, across: Align.Stretch) { buttons.Select(button => button.Growing().AtLeast(0)) };
+
+    /// <summary>A currency's balance without its inline icon, for where the icon is drawn large beside it.</summary>
+    public static string Balance(CurrencySO currency) => currency.ToString()[currency.FontTag.Length..];
 }

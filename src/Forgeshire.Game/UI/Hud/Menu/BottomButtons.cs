@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;
@@ -63,14 +64,14 @@ public sealed class BottomButtons : Widget
     public void Show(float height)
     {
         _sheet.ResizeTo(height);
-        Context.Find<SfxManager>()?.UIPanelInAnimation();
+        Context.Sfx?.UIPanelInAnimation.Play();
     }
 
     public void Hide()
     {
         _sheet.ResizeTo(Theme.MenuHeight);
         Context.UIEvents.Send("hide bottom");
-        Context.Find<SfxManager>()?.UIPanelOutAnimation();
+        Context.Sfx?.UIPanelOutAnimation.Play();
     }
 
     public void ModalWindow() => _sheet.ResizeTo(Theme.MenuHeight);

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;
@@ -23,7 +23,7 @@ public sealed class BridgesButtonUI : Widget
     {
         while (true)
         {
-            _button.Dot.Active = _freeBridgeTimer.CanClaim;
+            _button.Dot.Active = _freeBridgeTimer.CanClaim();
             yield return Wait.Seconds(1);
         }
     }

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.UI.Common;
 

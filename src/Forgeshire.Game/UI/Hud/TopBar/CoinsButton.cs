@@ -20,7 +20,7 @@ public sealed class CoinsButton : Row
         ]);
     }
 
-    public void Refresh() => _coins.Text = _coinsCurrency.ToString()[_coinsCurrency.FontTag.Length..];
+    public void Refresh() => _coins.Text = Kit.Balance(_coinsCurrency);
 
     protected override void OnEnabled()
     {

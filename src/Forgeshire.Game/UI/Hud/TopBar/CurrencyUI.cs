@@ -48,10 +48,9 @@ public sealed class CurrencyUI : Widget
 
     public void OnCurrencyChanged()
     {
-        // The icon is drawn large beside the text, so the text goes without its own.
         if (Currency is { } currency && _amount.IsStale((currency.Amount, currency.Deficit)))
         {
-            _amount.Text = (currency.Deficit ? Theme.RedTag : "") + currency.ToString()[currency.FontTag.Length..];
+            _amount.Text = (currency.Deficit ? Theme.RedTag : "") + Kit.Balance(currency);
         }
     }
 
