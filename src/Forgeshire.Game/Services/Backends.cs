@@ -1,5 +1,6 @@
 using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.Services.Haptics;
+using Forgeshire.Game.Services.Links;
 
 namespace Forgeshire.Game.Services;
 
@@ -8,4 +9,5 @@ public sealed record Backends
 {
     public IAnalytics Analytics { get; init; } = new NoAnalytics();
     public IHaptics Haptics { get; init; } = new NoHaptics();
+    public ILinkOpener Links { get; init; } = new NoLinks();
 }

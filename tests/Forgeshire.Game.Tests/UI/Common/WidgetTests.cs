@@ -96,7 +96,8 @@ public sealed class WidgetTests
         stage.Settle();
 
         var card = panel.Find<Column>().ScreenBounds;
-        Assert.Equal(card, card.Intersect(new Rect(0, Theme.TopBarHeight, 1280, 800 - Theme.TopBarHeight - Theme.MenuHeight)));
+        var map = new Rect(0, Theme.TopBarHeight, 1280, 800 - Theme.TopBarHeight - Theme.MenuHeight);
+        Assert.True(map.Contains(card.Min) && map.Contains(card.Max), $"{card}");
     }
 
     [Theory]

@@ -60,6 +60,8 @@ public class AnimatedButton : Button
     public Label Detail => _labels[^1].Label;
 
     private ButtonStyle Look => IsActive || !ChangeSprites ? Style : ButtonStyle.Sunken;
+    private float Lift => IsPressed ? (Look.IsRaised ? 0 : 2) : IsHovered ? -1 : 0;
+    private float FaceShift => (IsPressed ? ButtonStyle.Travel : 0) - ButtonStyle.Lip / 2;
 
     /// <summary>What an ad button says.</summary>
     public static string AdText(Localiser texts, bool canShow) => AdIcon + texts[canShow ? WatchAdLoc : AdLoadingLoc];
@@ -130,12 +132,7 @@ public class AnimatedButton : Button
 
     protected sealed override void OnPointerChanged() => _face.Offset = new Vector2(0, Lift + (Look.IsRaised ? FaceShift : 0));
 
-    protected override void Draw(Canvas canvas) =>
-        (IsPressed ? Look.Pressed : IsHovered ? Look.Hovered : Look.Rest).Draw(canvas, Box.Offset(new Vector2(0, Lift)));
-
-    private float Lift => IsPressed ? (Look.IsRaised ? 0 : 2) : IsHovered ? -1 : 0;
-
-    private float FaceShift => (IsPressed ? ButtonStyle.Travel : 0) - ButtonStyle.Lip / 2;
+    protected override void Draw(Canvas canvas) => Look.SkinOf(this).Draw(canvas, Box.Offset(new Vector2(0, Lift)));
 
     private void Restyle()
     {

@@ -1,3 +1,5 @@
+using Forgeshire.Game.Services;
+
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>A button that opens a web page.</summary>
@@ -11,5 +13,5 @@ public sealed class URL : Widget
         Add(Buttons.Small(ButtonStyle.Plain, OpenUrl)).Caption.Show(caption);
     }
 
-    public void OpenUrl() => Context.Find<ILinkOpener>()?.Open(_urlAddress);
+    public void OpenUrl() => Context.Get<Backends>().Links.Open(_urlAddress);
 }

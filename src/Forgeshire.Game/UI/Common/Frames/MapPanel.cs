@@ -23,7 +23,7 @@ public class MapPanel : View
     {
         _card = new Column(gap: 6)
         {
-            new Row(gap: 8) { (Title = new Label(Theme.Name).Growing()), Buttons.Close(() => Context.UIEvents.Back(name), 28) },
+            new Row(gap: 8) { (Title = new Label(Theme.Name).Growing()), Buttons.Close(() => Context.UIEvents.Back(name), 32) },
             _tail,
         }.On(Skins.Card).Padded(new Edges(16, 12, 14, 14)).Sized(width).Aligned(Align.Start, Align.Start);
         Add(_card);

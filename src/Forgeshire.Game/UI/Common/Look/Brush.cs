@@ -6,13 +6,14 @@ namespace Forgeshire.Game.UI.Common;
 internal sealed class Brush(SKCanvas canvas, float gradientTop, float gradientBottom)
 {
     /// <summary>Makes a skin of a box whose corners and edges are painted within <paramref name="border"/> of its sides.</summary>
-    public static Skin Skin(Vector2 size, Vector2 border, Action<Brush, Rect> paint, float outset = 0)
+    public static Skin Skin(Vector2 size, Vector2 border, Action<Brush, Rect> paint, float outset = 0, bool isTall = false)
     {
-        // Gradients run only through the part that is stretched, or they would kink at its ends.
+        // On what may be stretched very tall, gradients run only through the middle, or they would kink at its ends.
+        float flat = isTall ? border.Y : 0;
         var sprite = new PaintedSprite(size + new Vector2(2 * outset), canvas =>
         {
             canvas.Translate(outset, outset);
-            paint(new Brush(canvas, border.Y, size.Y - border.Y), new Rect(Vector2.Zero, size));
+            paint(new Brush(canvas, flat, size.Y - flat), new Rect(Vector2.Zero, size));
         });
         return new Skin(sprite, border + new Vector2(outset), outset);
     }

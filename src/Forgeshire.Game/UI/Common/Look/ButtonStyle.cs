@@ -11,7 +11,6 @@ public sealed record ButtonStyle(Skin Rest, Skin Hovered, Skin Pressed, Color Te
 
     private const float Radius = 12;
     private static readonly Vector2 Size = new(48, 54);
-    private static readonly Vector2 Border = new(14, 17);
 
     public static ButtonStyle Buy { get; } = Raised(0x8FDC52, 0x4FAE38, 0x2F7A2C, Color.White, Color.Hex(0x1F4D22));
     public static ButtonStyle Ad { get; } = Raised(0x6CC4FA, 0x3584DC, 0x24589E, Color.White, Color.Hex(0x1B3F73));
@@ -27,26 +26,41 @@ public sealed record ButtonStyle(Skin Rest, Skin Hovered, Skin Pressed, Color Te
     public static ButtonStyle Card { get; } = Flat(Skins.Card);
 
     /// <summary>Whether its face stands on a lip.</summary>
-    internal bool IsRaised { get; private init; }
+    internal bool IsRaised => Low is not null;
+
+    /// <summary>The same colour painted for small buttons, whose gloss would otherwise be squashed.</summary>
+    private ButtonStyle? Low { get; init; }
 
     /// <summary>Makes a button of any background.</summary>
     public static ButtonStyle Flat(Skin skin) => new(skin, skin, skin, Theme.Cream, null);
 
+    internal Skin SkinOf(Button button)
+    {
+        var style = button.Bounds.Height < 46 ? Low ?? this : this;
+        return button.IsPressed ? style.Pressed : button.IsHovered ? style.Hovered : style.Rest;
+    }
+
     private static ButtonStyle Raised(uint top, uint bottom, uint lip, Color text, Color? edge = null, float gloss = 0.2f)
     {
-        return new ButtonStyle(Paint(0, 0), Paint(0.08f, 0), Paint(0.04f, Travel), text, edge) { IsRaised = true };
+        return AtHeight(Size.Y, Radius) with { Low = AtHeight(36, 10) };
 
-        Skin Paint(float light, float down) => Brush.Skin(Size, Border, outset: 1, paint: (brush, box) =>
+        ButtonStyle AtHeight(float height, float radius)
         {
-            var face = new Rect(1, 1 + down, box.Width - 2, box.Height - 2 - Lip);
-            brush.EdgedBox(new Edges(0, down, 0, 0).Inside(box), Radius, Theme.Ink, 2, Color.Hex(lip));
-            brush.Box(face, Radius - 1, Lighter(top, light), Lighter(bottom, light));
-            brush.Box(new Rect(5, 3.5f + down, box.Width - 10, 21 - down), 8, Color.White.WithAlpha(gloss));
-        });
+            return new ButtonStyle(Paint(0, 0), Paint(0.08f, 0), Paint(0.04f, Travel), text, edge);
+
+            Skin Paint(float light, float down) => Brush.Skin(
+                Size with { Y = height }, new(radius + 2, radius + Lip), outset: 1, paint: (brush, box) =>
+                {
+                    var face = new Rect(1, 1 + down, box.Width - 2, height - 2 - Lip);
+                    brush.EdgedBox(new Edges(0, down, 0, 0).Inside(box), radius, Theme.Ink, 2, Color.Hex(lip));
+                    brush.Box(face, radius - 1, Lighter(top, light), Lighter(bottom, light));
+                    brush.Box(new Rect(5, 3.5f + down, box.Width - 10, face.Height * 0.43f), radius - 4, Color.White.WithAlpha(gloss));
+                });
+        }
     }
 
     private static Color Lighter(uint rgb, float share) => Color.Lerp(Color.Hex(rgb), Color.White, share);
 
-    private static Skin Hollow(uint edge) => Brush.Skin(Size, Border, outset: 1, paint: (brush, box) =>
+    private static Skin Hollow(uint edge) => Brush.Skin(Size, new(Radius + 2), outset: 1, paint: (brush, box) =>
         brush.EdgedBox(box, Radius, Color.Hex(edge), 2, Color.Hex(0x2A1A18)));
 }

@@ -37,7 +37,6 @@ public static class Skins
     /// <summary>The darker strip on a button's face.</summary>
     public static Skin Inlay { get; } = Capsule(28, Theme.Ink.WithAlpha(0.38f));
 
-    public static Skin Grip { get; } = Capsule(5, Color.Hex(0x7A5442));
     public static Skin BarTrack { get; } = Hollow(radius: 7);
     public static Skin GreenFill { get; } = Fill(0x8FDC52, 0x4FAE38);
     public static Skin GoldFill { get; } = Fill(0xFFDD6B, 0xF5A623);
@@ -47,11 +46,11 @@ public static class Skins
     public static ScrollbarStyle ThinScrollbar { get; } = new(Capsule(4, Color.Hex(0x170E0C)), Capsule(4, Color.Hex(0xC9935A)), 4, 2);
 
     private static Skin Panel(float radius, float rim) => Brush.Skin(
-        new(2 * radius + 20, 2 * radius + 72), new(radius + 7), outset: 13, paint: (brush, box) =>
+        new(2 * radius + 20, 2 * radius + 72), new(radius + 7), outset: 13, isTall: true, paint: (brush, box) =>
         {
             foreach (float spread in (ReadOnlySpan<float>)[1, 3, 5, 8])
             {
-                brush.Box(box.Inflate(spread).Offset(new(0, 4 + spread * 0.4f - 1)), radius + spread, Color.Hex(0x0B2238, 0.08f));
+                brush.Box(box.Inflate(spread).Offset(new(0, 4 + spread * 0.4f)), radius + spread, Color.Hex(0x0B2238, 0.08f));
             }
 
             brush.EdgedBox(box, radius, Theme.Ink, 2, Color.Hex(0xE8B670), Color.Hex(0xA06A3C));

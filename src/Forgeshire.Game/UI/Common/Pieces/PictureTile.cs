@@ -4,7 +4,7 @@ namespace Forgeshire.Game.UI.Common;
 public sealed class PictureTile : Widget
 {
     /// <summary>Above this line of its canvas, a building has at most a spire or smoke.</summary>
-    private const float Headroom = 0.15f;
+    private const float Headroom = 0.08f;
 
     public PictureTile(Sprite? sprite = null, float height = 67) =>
         (Sprite, Background, Width, Height) = (sprite, Skins.Meadow, MathF.Round(height * 72 / 67), height);

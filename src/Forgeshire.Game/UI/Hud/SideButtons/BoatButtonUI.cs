@@ -1,4 +1,5 @@
 using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.UI.Hud;
 
