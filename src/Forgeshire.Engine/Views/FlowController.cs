@@ -2,7 +2,9 @@ using Forgeshire.Engine.Scenes;
 
 namespace Forgeshire.Engine.Views;
 
-/// <summary>Runs a flow graph: keeps the stack of open nodes and shows their views. It must enter the scene before the views do.</summary>
+/// <summary>
+/// Runs a flow graph: keeps the stack of open nodes and shows their views. It must enter the scene before the views do.
+/// </summary>
 public sealed class FlowController(FlowGraph graph) : SceneObject
 {
     private readonly Dictionary<string, View> _views = [];

@@ -13,6 +13,8 @@ public sealed class UIEventBus
     /// <summary>Closes the panel or popup on top, as the back key does.</summary>
     public void Back() => BackRequested.Raise(null);
 
-    /// <summary>Closes one node if it is still open, whatever has come over it: for callbacks that arrive late, as an ad's does.</summary>
+    /// <summary>
+    /// Closes one node if it is still open, whatever has come over it: for callbacks that arrive late, as an ad's does.
+    /// </summary>
     public void Back(string node) => BackRequested.Raise(node);
 }

@@ -4,8 +4,8 @@ using Forgeshire.Engine.Widgets;
 namespace Forgeshire.Engine.Views;
 
 /// <summary>
-/// A part of the interface that comes and goes with an animation; it starts hidden. The flow graph shows the one named as its node.
-/// Its objects are enabled by <see cref="Show"/> and disabled by <see cref="Hide"/> at once: what fades out is only their picture.
+/// A part of the interface that comes and goes with an animation; it starts hidden. A flow node shows the one of its name.
+/// Its objects are enabled by <see cref="Show"/> and disabled by <see cref="Hide"/> at once: only their picture fades out.
 /// So closing takes effect on the click, and every showing runs the enable hooks afresh.
 /// </summary>
 public class View : Widget
@@ -22,7 +22,9 @@ public class View : Widget
     /// <summary>Raised as it starts to hide, once its objects are disabled.</summary>
     public Signal Hidden { get; } = new();
 
-    /// <summary>While it is visible, the back key calls this instead of closing a node: for views outside the flow graph.</summary>
+    /// <summary>
+    /// While it is visible, the back key calls this instead of closing a node: for views outside the flow graph.
+    /// </summary>
     public Action? BackKey { get; set; }
 
     public bool IsVisible => Active;

@@ -2,7 +2,9 @@ using Forgeshire.Engine.Graphics;
 
 namespace Forgeshire.Engine.Widgets;
 
-/// <summary>A sprite that keeps its shape: in a square of a given size, or else at its own size or as wide as there is room.</summary>
+/// <summary>
+/// A sprite that keeps its shape: in a square of a given size, or else at its own size or as wide as there is room.
+/// </summary>
 public sealed class Image : Widget
 {
     private readonly string? _spriteName;

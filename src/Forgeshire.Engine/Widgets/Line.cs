@@ -6,15 +6,14 @@ namespace Forgeshire.Engine.Widgets;
 public abstract class Line(Axis axis, float gap, Align justify, Align across) : Widget
 {
     private readonly List<(Widget Child, float Length)> _items = [];
+    private float _gaps;
 
     public float Gap { get; set => Change(ref field, value); } = gap;
-
-    private float Gaps => Gap * Math.Max(_items.Count - 1, 0);
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
         Share(room);
-        float length = Gaps, breadth = 0, shares = 0, perShare = 0, grown = 0, offered = 0;
+        float length = _gaps, breadth = 0, shares = 0, perShare = 0, grown = 0, offered = 0;
         foreach (var (child, given) in _items)
         {
             var size = child.Measure(axis.Vector(given, axis.Other().Of(room)));
@@ -41,7 +40,7 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
         foreach (var (child, length) in _items)
         {
             child.Place(new Rect(inner.Min + axis.Vector(at, 0), axis.Vector(length, axis.Other().Of(inner.Size))), x, y);
-            at += length + Gap;
+            at += length + GapAfter(child, length);
         }
     }
 
@@ -49,6 +48,7 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
     private float Share(Vector2 room)
     {
         _items.Clear();
+        _gaps = 0;
         float used = 0, slack = 0, shares = 0;
         foreach (var child in Showing)
         {
@@ -56,11 +56,13 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
             {
                 float length = child.Grow > 0 && child.CanShrink(axis) ? LeastOf(child) : axis.Of(child.Measure(room));
                 _items.Add((child, length));
+                _gaps += GapAfter(child, length);
                 (used, slack, shares) = (used + length, slack + SlackOf(child, length), shares + child.Grow);
             }
         }
 
-        float free = axis.Of(room) - used - Gaps;
+        _gaps = Math.Max(_gaps - Gap, 0);
+        float free = axis.Of(room) - used - _gaps;
         if (free < -0.01f && slack > 0)
         {
             Shrink(Math.Min(-free / slack, 1), axis.Other().Of(room));
@@ -70,7 +72,7 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
             Stretch(free, shares);
         }
 
-        float total = Gaps;
+        float total = _gaps;
         foreach (var item in _items)
         {
             total += item.Length;
@@ -115,6 +117,9 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
             }
         }
     }
+
+    // An empty label, or a component whose view is hidden, leaves no hole.
+    private float GapAfter(Widget child, float length) => length > 0 || child.Grow > 0 ? Gap : 0;
 
     private float LeastOf(Widget child) => axis.Of(child.Least + child.Margin.Size);
 

@@ -55,8 +55,11 @@ internal sealed class PointerRouter(UIRoot root) : SceneObject
         return widget is { IsEnabled: true } ? widget : null;
     }
 
-    private void Press(Gesture press) =>
-        (_isDown, _start, _touched, _pressed) = (true, press.Position, root.WidgetAt(press.Position), ClickableAt(press.Position));
+    private void Press(Gesture press)
+    {
+        (_isDown, _start) = (true, press.Position);
+        (_touched, _pressed) = (root.WidgetAt(_start), ClickableAt(_start));
+    }
 
     private void Drag(Gesture drag)
     {

@@ -3,7 +3,9 @@ namespace Forgeshire.Engine.Widgets;
 // What the pointer hits. The root finds the widget under it and offers each gesture to that one and its ancestors.
 public partial class Widget
 {
-    /// <summary>Whether it keeps the pointer from what lies beneath. Unless told otherwise, whatever has a background does.</summary>
+    /// <summary>
+    /// Whether it keeps the pointer from what lies beneath. Unless told otherwise, whatever has a background does.
+    /// </summary>
     public bool? BlocksPointer { get; set; }
 
     /// <summary>Lets the pointer through itself and all its children.</summary>

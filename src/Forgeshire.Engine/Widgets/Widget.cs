@@ -163,5 +163,6 @@ public partial class Widget : SceneObject, IEnumerable
         DrawInPlace(canvas);
     }
 
-    private Vector2 FromParent(Vector2 point) => (point - Bounds.Min - Offset - Pivot * Bounds.Size) / Scale + Pivot * Bounds.Size;
+    private Vector2 FromParent(Vector2 point) =>
+        (point - Bounds.Min - Offset - Pivot * Bounds.Size) / Scale + Pivot * Bounds.Size;
 }

@@ -1,6 +1,8 @@
 namespace Forgeshire.Engine.Widgets;
 
-/// <summary>Sets a widget's properties in passing, since a collection initialiser can't: <c>new Row { a, b }.Padded(8)</c>.</summary>
+/// <summary>
+/// Sets a widget's properties in passing, since a collection initialiser can't: <c>new Row { a, b }.Padded(8)</c>.
+/// </summary>
 public static class WidgetExtensions
 {
     extension<T>(T widget) where T : Widget

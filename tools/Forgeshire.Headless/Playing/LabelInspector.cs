@@ -7,7 +7,9 @@ namespace Forgeshire.Headless;
 /// <summary>Finds the texts on screen that a player would take for a bug.</summary>
 public static partial class LabelInspector
 {
-    /// <summary>One line for each visible label that is clipped, lies outside the window, or shows a raw term, tag or placeholder.</summary>
+    /// <summary>
+    /// One line for each visible label that is clipped, lies outside the window, or shows a raw term, tag or placeholder.
+    /// </summary>
     public static List<string> LabelFaults(this HeadlessLoop game) =>
     [
         .. from label in game.UI.Visible<Label>()
@@ -20,8 +22,9 @@ public static partial class LabelInspector
     private static string? FaultOf(Label label) =>
         label.Overflows ? "is clipped: it doesn't fit its box"
         : !label.IsPlain && Unfinished().Match(label.VisibleText) is { Success: true } raw ? $"shows a raw {raw.Value}"
-        : FrameLeft(label) is { } frame ? frame is UIRoot ? "lies outside the window" : $"is clipped: it sticks out of {frame.Path}"
-        : null;
+        : FrameLeft(label) is not { } frame ? null
+        : frame is UIRoot ? "lies outside the window"
+        : $"is clipped: it sticks out of {frame.Path}";
 
     /// <summary>The first panel, button, list or window around a label that doesn't hold all of it.</summary>
     private static Widget? FrameLeft(Label label)

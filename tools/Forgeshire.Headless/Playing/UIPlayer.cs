@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Scenes;
 using Forgeshire.Engine.Views;
 using Forgeshire.Engine.Widgets;
@@ -26,16 +27,13 @@ public static class UIPlayer
             game.Step();
             game.PlayUntil(() => !game.UI.Descendants<View>().Any(view => view.IsMoving), atMostSeconds: 5);
             var sheets = game.UI.Visible<Widget>().Where(widget => widget.Clips).ToList();
-            for (var before = sheets.ConvertAll(_ => default(Engine.Graphics.Rect)); ; game.Step())
+            List<Rect> before;
+            do
             {
-                var now = sheets.ConvertAll(sheet => sheet.Bounds);
-                if (now.SequenceEqual(before))
-                {
-                    return;
-                }
-
-                before = now;
+                before = sheets.ConvertAll(sheet => sheet.Bounds);
+                game.Step();
             }
+            while (!before.SequenceEqual(sheets.Select(sheet => sheet.Bounds)));
         }
 
         /// <summary>Clicks the topmost visible widget with this name or text.</summary>
@@ -87,7 +85,8 @@ public static class UIPlayer
 
         /// <summary>The topmost visible widget inside it with this name or text; a button's comes before any other.</summary>
         public Widget Find(string nameOrText) =>
-            widget.Visible<Widget>().Where(found => found.Name == nameOrText || (found as Label)?.VisibleText.Trim() == nameOrText)
+            widget.Visible<Widget>()
+                .Where(found => found.Name == nameOrText || (found as Label)?.VisibleText.Trim() == nameOrText)
                 .OrderBy(found => found.Lineage().Any(step => step is Button)).LastOrDefault()
             ?? throw widget.Missing($"\"{nameOrText}\"");
 

@@ -52,7 +52,8 @@ public sealed class FlowTests
     public void Closing_disables_a_view_at_once_and_every_showing_enables_it_afresh()
     {
         Play("World_BuildingInfoPanel, Close_WorldInfo + World_BuildingInfoPanel, World_BuildingInfoPanel, Build");
-        Assert.Equal("+BuildingInfo -BuildingInfo +BuildingInfo -BuildingInfo +BuildingInfo -BuildingInfo +Build", string.Join(' ', _hooks));
+        string[] showing = ["+BuildingInfo", "-BuildingInfo"];
+        Assert.Equal([.. showing, .. showing, .. showing, "+Build"], _hooks);
         Assert.True(_stage.Flow.FindView("BuildingInfo")!.IsHiding);
 
         _stage.Context.Time.Scale = 0;

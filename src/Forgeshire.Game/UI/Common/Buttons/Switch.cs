@@ -11,7 +11,7 @@ public sealed class Switch : AnimatedButton
     private static readonly ButtonStyle Off = Track(0x1F1311, 0x2A1A18, Color.Hex(0x6B4A3E));
 
     private static readonly Sprite Knob = Brush.Sprite(new(KnobSize), brush =>
-        brush.EdgedBox(new Rect(2, 2, KnobSize - 4, KnobSize - 4), KnobSize / 2 - 2, Theme.Ink, 2, Theme.Cream, Color.Hex(0xE8B670)));
+        brush.EdgedBox(new Rect(2, 2, 26, 26), 13, Theme.Ink, 2, Theme.Cream, Color.Hex(0xE8B670)));
 
     private readonly Image _knob;
     private float _slide;
@@ -33,7 +33,8 @@ public sealed class Switch : AnimatedButton
     protected override void OnFrame() => Slide((float)Context.Time.RealDelta * SlidesPerSecond);
 
     private static ButtonStyle Track(uint top, uint bottom, Color edge) => ButtonStyle.Flat(Brush.Skin(
-        new(44, 34), new(18, 4), outset: 1, paint: (brush, box) => brush.EdgedBox(box, 17, edge, 2, Color.Hex(top), Color.Hex(bottom))));
+        new(44, 34), new(18, 4), outset: 1, paint: (brush, box) =>
+            brush.EdgedBox(box, 17, edge, 2, Color.Hex(top), Color.Hex(bottom))));
 
     private void Slide(float step)
     {

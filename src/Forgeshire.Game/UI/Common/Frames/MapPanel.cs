@@ -48,7 +48,8 @@ public class MapPanel : View
         float tailX = Math.Clamp(above.X - _card.Offset.X, 30, Math.Max(size.X - 30, 30));
         _tail.Offset = new Vector2(tailX - Tail.Size.X / 2, flips ? 5 - Tail.Size.Y : size.Y - 5);
         _tail.Rotation = flips ? 180 : 0;
-        Pivot = (_card.Offset + new Vector2(tailX, flips ? -TailLength : size.Y + TailLength)) / Vector2.Max(Box.Size, Vector2.One);
+        var tip = _card.Offset + new Vector2(tailX, flips ? -TailLength : size.Y + TailLength);
+        Pivot = tip / Vector2.Max(Box.Size, Vector2.One);
     }
 
     private Vector2 ToUnits(Vector2 world) => Context.Get<UIRoot>().FromScreen(Context.Camera.WorldToScreen(world));

@@ -1,6 +1,8 @@
 namespace Forgeshire.Game.UI.Common;
 
-/// <summary>A view in the sheet of the bottom menu, with a title and a button that closes the menu. Children form a column.</summary>
+/// <summary>
+/// A view in the sheet of the bottom menu, with a title and a button that closes the menu. Children form a column.
+/// </summary>
 public class MenuPage : View
 {
     public MenuPage(string name, Term? title = null) : base(name)

@@ -22,7 +22,8 @@ public class Popup : View
             new ScrollView(Axis.Vertical, Skins.Scrollbar, Body),
             ribbon.Floating(Align.Centre, Align.Start, new Edges(34, -38, 34, 0)),
             CloseButton.Floating(Align.End, Align.Start, -8),
-        }.On(Skins.Popup).Padded(new Edges(18, 20, 18, 22)).Margined(new Edges(14, 46, 14, 12)).AtMost(width).Aligned(y: Align.Centre));
+        }.On(Skins.Popup).Padded(new Edges(18, 20, 18, 22)).Margined(new Edges(14, 46, 14, 12)).AtMost(width));
+        Frame.AlignY = Align.Centre;
         Slot = Body;
         if (title is { } term)
         {

@@ -5,7 +5,9 @@ namespace Forgeshire.Game.UI.Common;
 /// <summary>Paints the rounded boxes and shapes that the skins are made of.</summary>
 internal sealed class Brush(SKCanvas canvas, float gradientTop, float gradientBottom)
 {
-    /// <summary>Makes a skin of a box whose corners and edges are painted within <paramref name="border"/> of its sides.</summary>
+    /// <summary>
+    /// Makes a skin of a box whose corners and edges are painted within <paramref name="border"/> of its sides.
+    /// </summary>
     public static Skin Skin(Vector2 size, Vector2 border, Action<Brush, Rect> paint, float outset = 0, bool isTall = false)
     {
         // On what may be stretched very tall, gradients run only through the middle, or they would kink at its ends.
@@ -43,7 +45,8 @@ internal sealed class Brush(SKCanvas canvas, float gradientTop, float gradientBo
     public void Stroke(string path, Color color, float width)
     {
         using var paint = Filling(color, null);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (true, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         Draw(path, paint);
     }
 
@@ -62,7 +65,8 @@ internal sealed class Brush(SKCanvas canvas, float gradientTop, float gradientBo
     private SKPaint Filling(Color top, Color? bottom)
     {
         using var gradient = bottom is { } end
-            ? SKShader.CreateLinearGradient(new(0, gradientTop), new(0, gradientBottom), [top, (SKColor)end], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(0, gradientTop), new(0, gradientBottom), [top, (SKColor)end], SKShaderTileMode.Clamp)
             : null;
         return new SKPaint { IsAntialias = true, Color = top, Shader = gradient };
     }

@@ -54,7 +54,8 @@ public sealed record ButtonStyle(Skin Rest, Skin Hovered, Skin Pressed, Color Te
                     var face = new Rect(1, 1 + down, box.Width - 2, height - 2 - Lip);
                     brush.EdgedBox(new Edges(0, down, 0, 0).Inside(box), radius, Theme.Ink, 2, Color.Hex(lip));
                     brush.Box(face, radius - 1, Lighter(top, light), Lighter(bottom, light));
-                    brush.Box(new Rect(5, 3.5f + down, box.Width - 10, face.Height * 0.43f), radius - 4, Color.White.WithAlpha(gloss));
+                    var shine = new Rect(5, 3.5f + down, box.Width - 10, face.Height * 0.43f);
+                    brush.Box(shine, radius - 4, Color.White.WithAlpha(gloss));
                 });
         }
     }

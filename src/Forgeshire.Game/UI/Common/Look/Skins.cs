@@ -43,7 +43,8 @@ public static class Skins
 
     public static ScrollbarStyle Scrollbar { get; } = new(Capsule(8, Color.Hex(0x170E0C)), Capsule(8, Color.Hex(0xC9935A)), 8, 6);
 
-    public static ScrollbarStyle ThinScrollbar { get; } = new(Capsule(4, Color.Hex(0x170E0C)), Capsule(4, Color.Hex(0xC9935A)), 4, 2);
+    public static ScrollbarStyle ThinScrollbar { get; } =
+        new(Capsule(4, Color.Hex(0x170E0C)), Capsule(4, Color.Hex(0xC9935A)), 4, 2);
 
     private static Skin Panel(float radius, float rim) => Brush.Skin(
         new(2 * radius + 20, 2 * radius + 72), new(radius + 7), outset: 13, isTall: true, paint: (brush, box) =>

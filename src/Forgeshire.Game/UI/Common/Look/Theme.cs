@@ -1,6 +1,8 @@
 namespace Forgeshire.Game.UI.Common;
 
-/// <summary>The colours and type of the walnut-and-brass interface. Vary a style with <c>with</c>, once, in a constructor.</summary>
+/// <summary>
+/// The colours and type of the walnut-and-brass interface. Vary a style with <c>with</c>, once, in a constructor.
+/// </summary>
 public static class Theme
 {
     /// <summary>The height of the top bar, which nothing else should lie under.</summary>

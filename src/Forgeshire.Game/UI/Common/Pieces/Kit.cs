@@ -7,14 +7,15 @@ public static class Kit
 {
     /// <summary>A well with a scrolling column of rows; add the rows to it. In a menu page, make it <c>Growing()</c>.</summary>
     public static ScrollView List(float gap = 5) =>
-        new ScrollView(Axis.Vertical, Skins.Scrollbar, new Column(gap)).On(Skins.Well).Padded(6);
+        new ScrollView(Axis.Vertical, Skins.Scrollbar, new Column(gap)).On(Skins.Well).Padded(6).AtLeast(height: 66);
 
     /// <summary>A centred sentence or two, for popups.</summary>
     public static Label Paragraph(Term? text = null) =>
         (text is { } term ? new Label(term, Theme.Lead) : new Label(Theme.Lead)).Wrapping(TextAlign.Centre);
 
     /// <summary>A small dark capsule with a count or a level; write its text.</summary>
-    public static Label Pill() => new Label(Theme.Bold(12).In(Theme.Muted).Centred()).On(Skins.Pill).Padded(10, 0).Sized(height: 20);
+    public static Label Pill() =>
+        new Label(Theme.Bold(12).In(Theme.Muted).Centred()).On(Skins.Pill).Padded(10, 0).Sized(height: 20);
 
     /// <summary>Buttons side by side, all equally wide.</summary>
     public static Row ButtonRow(params IEnumerable<Widget> buttons) =>

@@ -1,6 +1,8 @@
 namespace Forgeshire.Game.UI.Common;
 
-/// <summary>A row of a list: a picture tile, a title with lines beneath it, and a button. Children added to it are the lines.</summary>
+/// <summary>
+/// A row of a list: a picture tile, a title with lines beneath it, and a button. Children added to it are the lines.
+/// </summary>
 public class ListRow : Widget
 {
     private readonly Row _row;

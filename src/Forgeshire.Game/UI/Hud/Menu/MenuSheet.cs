@@ -6,7 +6,9 @@ namespace Forgeshire.Game.UI.Hud;
 public sealed class MenuSheet : Column
 {
     private const double ResizeSeconds = 0.2;
-    private const float PageGap = 8;
+
+    /// <summary>The height of the tabs, the rim and the gaps.</summary>
+    private const float AroundPage = Theme.MenuHeight + 10;
 
     /// <summary>The panel runs off the bottom of the window.</summary>
     private static readonly Skin Panel = Skins.Menu with { Outset = Skins.Menu.Outset with { Bottom = 50 } };
@@ -29,8 +31,8 @@ public sealed class MenuSheet : Column
     public float TargetHeight { get; private set; } = Theme.MenuHeight;
 
     /// <summary>The height at which a page is wholly uncovered, up to a limit.</summary>
-    public float HeightFor(Widget page, float limit) => Math.Min(
-        Theme.MenuHeight + PageGap + 2 + page.Measure(new Vector2(_pages.Bounds.Width, limit - Theme.MenuHeight - PageGap - 2)).Y, limit);
+    public float HeightFor(Widget page, float limit) =>
+        Math.Min(AroundPage + page.Measure(new Vector2(_pages.Bounds.Width, limit - AroundPage)).Y, limit);
 
     public void ResizeTo(float height)
     {
@@ -42,7 +44,7 @@ public sealed class MenuSheet : Column
         // The pages take their final size at once and keep it on closing, so that they slide instead of being squeezed.
         float from = Bounds.Height;
         TargetHeight = height;
-        _pages.Height = height > Theme.MenuHeight ? height - Theme.MenuHeight - PageGap - 2 : _pages.Height;
+        _pages.Height = height > Theme.MenuHeight ? height - AroundPage : _pages.Height;
         _resize?.Stop();
         _resize = Animate(ResizeSeconds, Ease.OutBack, t => Height = Math.Max(float.Lerp(from, height, t), Theme.MenuHeight - 8))
             .InRealTime();

@@ -4,7 +4,9 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;
 
-/// <summary>A cell of the top bar: a currency's balance and maybe its rate. It is hidden until the currency has been earned.</summary>
+/// <summary>
+/// A cell of the top bar: a currency's balance and maybe its rate. It is hidden until the currency has been earned.
+/// </summary>
 public sealed class CurrencyUI : Widget
 {
     private static readonly Term DeficitLoc = new("Hud_Deficit");

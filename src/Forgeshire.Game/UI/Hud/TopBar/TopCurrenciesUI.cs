@@ -19,7 +19,8 @@ public sealed class TopCurrenciesUI : Widget
     public TopCurrenciesUI(IEnumerable<CurrencySO> currencies, CurrencySO money, CurrencySO science)
     {
         (_currencies, _money, _science) = (currencies, money, science);
-        Add([_scroll.Sized(height: 50).With(row => row.Content.AlignY = Align.Start), _grid.Margined(new Edges(0, -2, 0, 6)).Inactive()]);
+        _scroll.Content.AlignY = Align.Start;
+        Add([_scroll.Sized(height: 50), _grid.Margined(new Edges(0, -2, 0, 6)).Inactive()]);
     }
 
     /// <summary>The row of cells is wider than its place.</summary>
@@ -50,5 +51,6 @@ public sealed class TopCurrenciesUI : Widget
     }
 
     // In the row a cell is wide enough for any amount, so that its neighbours don't shift with every tick.
-    private void Put(CurrencyUI cell, ScrollView place) => place.Add(cell.AtLeast(place == _grid ? 0 : cell.ShowsRate ? 156 : 128));
+    private void Put(CurrencyUI cell, ScrollView place) =>
+        place.Add(cell.AtLeast(place == _grid ? 0 : cell.ShowsRate ? 156 : 128));
 }
