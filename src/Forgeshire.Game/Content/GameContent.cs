@@ -22,6 +22,7 @@ public sealed class GameContent
         TextSheet = TextSheetReader.Read(data);
         Settings = SettingsReader.Read(data);
         Audio = AudioReader.Read(data);
+        Flow = FlowReader.Read(data);
 
         Currencies = new CurrencyContent(data, TextSheet);
         Grounds = new GroundContent(data);
@@ -42,6 +43,7 @@ public sealed class GameContent
     public TextSheet TextSheet { get; }
     public PlayerSettings Settings { get; }
     public AudioData Audio { get; }
+    public FlowGraph Flow { get; }
     public CurrencyContent Currencies { get; }
     public GroundContent Grounds { get; }
     public GlobalDoublerSO Doubler { get; }

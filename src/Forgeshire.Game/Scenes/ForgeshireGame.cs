@@ -21,6 +21,7 @@ public static class ForgeshireGame
         context.Set(content.TextSheet);
         context.Set(new Localiser(content.Languages, context.Log));
         context.Set(backends.Analytics);
+        context.Set(backends.Links);
 
         new AllScriptables(
         [

@@ -1,9 +1,108 @@
 using Forgeshire.Game.Content;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Hud;
 
 namespace Forgeshire.Game.Scenes;
 
-/// <summary>Everything that is drawn over the map.</summary>
+/// <summary>Everything that is drawn over the map, back to front. Each node of flow.json shows the view of its name.</summary>
 internal static class UIScene
 {
-    public static IEnumerable<SceneObject> Build(Context context, GameContent content) => [new SceneLoaderManager()];
+    public static IEnumerable<SceneObject> Build(Context context, GameContent content)
+    {
+        var flow = new FlowController(content.Flow);
+        yield return flow;
+        yield return new UIFlowConstants(flow);
+        yield return new UIRoot
+        {
+            LeftButtons(content),
+            RightButtons(content),
+            MapPanels(content),
+            Menu(content),
+            Top(content),
+            AreaPopups(content),
+            QuestsAndShop(content),
+            Settings(content),
+            TutorialPanels(content),
+            Interruptions(content),
+            AdOverlay(content),
+        };
+        yield return new SceneLoaderManager();
+    }
+
+    private static TopBar Top(GameContent content) => new(
+        new TopCurrenciesUI(content.Currencies.List.Currencies.Except([content.Coins]), content.Money, content.Science),
+        new CoinsButton(content.Coins));
+
+    private static SideBar LeftButtons(GameContent content) => new(Align.Start)
+    {
+        // Quests
+
+        // Bonuses
+        new BridgesButtonUI(content.Economy.FreeBridge),
+        new DoublerGlobalButtonUI(content.Doubler),
+        new BoatButtonUI(),
+    };
+
+    private static SideBar RightButtons(GameContent content) => new(Align.End)
+    {
+        // Settings
+
+        // The shop and its offer
+
+        // Prompts: the cloud save and the rating
+    };
+
+    private static BottomButtons Menu(GameContent content) => new(content.MenuBuildings.BuildingsSo)
+    {
+        // Buildings, Build, Sell
+
+        // Upgrades, Unlocks
+
+        // Info
+    };
+
+    private static Widget[] MapPanels(GameContent content) =>
+    [
+        // BuildingInfo, ObstacleInfo
+    ];
+
+    private static Widget[] AreaPopups(GameContent content) =>
+    [
+        // AreaUnlock, HQ, Doubler, Investor
+
+        // CurrencyInfo
+
+        // Bridges
+    ];
+
+    private static Widget[] QuestsAndShop(GameContent content) =>
+    [
+        // Quests
+
+        // PremiumPickup
+
+        // Dragon, Shop, SpecialOffer
+    ];
+
+    private static Widget[] Settings(GameContent content) =>
+    [
+        // Settings, Languages, Rankings, Consent, CloudSave
+    ];
+
+    private static Widget[] TutorialPanels(GameContent content) =>
+    [
+        // Messages and the pointing hand
+    ];
+
+    private static Widget[] Interruptions(GameContent content) =>
+    [
+        // OfflineEarnings, Reward
+
+        // StorageNotice
+    ];
+
+    private static Widget[] AdOverlay(GameContent content) =>
+    [
+        // An ad covers everything
+    ];
 }

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Services;
+using Forgeshire.Game.Services.Links;
 
 namespace Forgeshire.Game.UI.Common;
 
@@ -13,5 +13,5 @@ public sealed class URL : Widget
         Add(Buttons.Small(ButtonStyle.Plain, OpenUrl)).Caption.Show(caption);
     }
 
-    public void OpenUrl() => Context.Get<Backends>().Links.Open(_urlAddress);
+    public void OpenUrl() => Context.Get<ILinkOpener>().Open(_urlAddress);
 }

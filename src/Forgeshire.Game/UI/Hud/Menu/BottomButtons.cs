@@ -143,6 +143,10 @@ public sealed class BottomButtons : Widget
         }
 
         Context.UIEvents.Send(message);
+        if (Graph.ChosenNode.Name != node)
+        {
+            FollowGraph();
+        }
     }
 
     private float HeightOf(string node) => node switch

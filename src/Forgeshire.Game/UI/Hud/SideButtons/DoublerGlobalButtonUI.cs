@@ -14,8 +14,6 @@ public sealed class DoublerGlobalButtonUI : Widget
     {
         _globalDoublerSO = globalDoublerSO;
         _timer = Add(new SideButton("icons/doubler", null, () => Context.UIEvents.Send("Doubler_Open"))).Pill;
-        _timer.Style = Theme.Pill.In(Theme.Green);
-        _timer.Active = false;
     }
 
     protected override void OnFrame()
@@ -24,7 +22,7 @@ public sealed class DoublerGlobalButtonUI : Widget
         if (_timer.IsStale((long)left.TotalSeconds))
         {
             _timer.Text = TimeTools.FormatShort(left, true, Context.Texts);
-            _timer.Active = _timer.Text != "";
+            _timer.Style = Theme.Pill.In(left.TotalSeconds >= 1 ? Theme.Green : Theme.Muted);
         }
     }
 }
