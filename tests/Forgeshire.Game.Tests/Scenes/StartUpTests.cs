@@ -45,6 +45,7 @@ public sealed class StartUpTests
         var game = TestGame.Start();
         game.Build("wind_turbine", (3, 0));
         var clock = game.Context.Get<KEZTime>();
+        game.Play(130);
 
         game.Content.CloudSave.LoadCloudSaveData(elsewhere.Context.Get<KezSaveManager>().SaveStructs);
         game.Content.CloudSave.AcceptCloudSave();
@@ -62,6 +63,7 @@ public sealed class StartUpTests
         Assert.Equal([SceneIndex.UI, SceneIndex.Game], game.Context.Scenes.Loaded.Order());
         Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(x => game.BuildingAt(x, 0) is not null));
         Assert.Equal(2, game.Producer("wind_turbine").ProducerBuildings.Count);
+        Assert.True(game.Manager.IsWorking, "The time just played must not be offered as time away.");
     }
 
     [Fact]

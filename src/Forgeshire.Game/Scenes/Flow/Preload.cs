@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Time;
 using Forgeshire.Game.World.Loop;
 
 namespace Forgeshire.Game.Scenes;
@@ -20,6 +21,13 @@ internal sealed class Preload(SaveData cloudSave) : SceneObject
     {
         yield return Wait.NextFrame;
         Context.Get<KezSaveManager>().LoadSaveFromCloud(cloudSave);
+
+        // The clock starts over with the copy, or the time just played would be paid out as time away.
+        var clock = Context.Get<KEZTime>();
+        clock.HoldsRecord = false;
+        clock.SaveCurrentTime();
+        clock.SetupPauseTime();
+
         foreach (var kind in Context.Get<GameManager>().MapBuildings.BuildingsSo)
         {
             kind.ForgetBuildings();
