@@ -5,7 +5,7 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>The clouds that lie on the next island to unlock. They leave its landing in view.</summary>
 public sealed class CloudCover : WorldObject
 {
-    private const float ClearRoundLanding = 2.7f;
+    private const float ClearRoundLanding = 2.3f;
     private const float Drift = 16;
     private const double DriftSeconds = 12;
 
@@ -20,9 +20,10 @@ public sealed class CloudCover : WorldObject
 
         // Rows of clouds like courses of bricks, south first, so that each shows its shaded underside on the one below.
         _clouds = [.. land
-            .Where(cell => ((cell.X + cell.Y) & 1) == 0 && Vector2.Distance(cell.Centre, landing.Centre) > ClearRoundLanding)
-            .OrderBy(cell => cell.Y + cell.Between(0, 1, 1))
-            .Select(CloudOver)];
+            .Where(cell => Vector2.Distance(cell.Centre, landing.Centre) > ClearRoundLanding)
+            .GroupBy(cell => new Cell((cell.X + (cell.Y & 2)) >> 2, cell.Y >> 1))
+            .OrderBy(brick => brick.Key.Y + brick.Key.Between(0, 0.9f, 1))
+            .Select(brick => CloudOver([.. brick]))];
     }
 
     protected override void Draw(Canvas canvas)
@@ -31,16 +32,19 @@ public sealed class CloudCover : WorldObject
         DrawClouds(canvas, Vector2.Zero, Color.White);
     }
 
-    private static Patch CloudOver(Cell cell)
+    private static Patch CloudOver(List<Cell> cells)
     {
-        var cloud = cell.Pick(SkyArt.Clouds, 2);
-        var centre = cell.Centre + cell.Jitter(0.3f, 3) + new Vector2(0, 0.3f);
-        return new Patch(cell, cloud, Rect.Around(centre.OnCanvas(), cloud.Size * cell.Between(0.95f, 1.2f, 4)), Color.White);
+        var middle = cells.Select(cell => cell.Centre).Aggregate(Vector2.Add) / cells.Count;
+        var seed = Cell.At(middle);
+        var cloud = seed.Pick(SkyArt.Clouds, 2);
+        var centre = middle + seed.Jitter(0.15f, 3) + new Vector2(0, 0.25f);
+        float scale = float.Lerp(0.45f, 1.25f, cells.Count / 8f);
+        return new Patch(seed, cloud, Rect.Around(centre.OnCanvas(), cloud.Size * scale), Color.White);
     }
 
     private void DrawClouds(Canvas canvas, Vector2 offset, Color tint)
     {
-        var view = Context.Camera.WorldBounds.Inflate(3);
+        var view = Context.Camera.WorldBounds.Inflate(4);
         foreach (var cloud in _clouds)
         {
             if (view.Contains(cloud.Cell.Centre))

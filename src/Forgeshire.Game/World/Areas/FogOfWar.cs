@@ -6,9 +6,6 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>Holds the fog that all islands share, and its shadow.</summary>
 public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
 {
-    // The fog runs on past the map, so that its soft edge lies well out at sea.
-    private const int Overhang = 4;
-
     private readonly RuleTile _cloudTile = new();
 
     public Tilemap FogOfWarTilemap { get; } =
@@ -18,14 +15,14 @@ public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
 
     /// <summary>The region whose fog an island clears.</summary>
     public Shape RegionOf(IslandLayout island) =>
-        new HomeWaters(island.Outline.ToRect(), [.. map.Islands.Select(other => other.Outline.ToRect())], map.Extent.Inflate(Overhang + 1));
+        new HomeWaters(island.Outline.ToRect(), [.. map.Islands.Select(other => other.Outline.ToRect())], worldTilemap.Bounds.ToRect());
 
     /// <summary>Lays the fog over the whole world.</summary>
     public void GenerateFogOfWar()
     {
         var world = worldTilemap.Bounds;
         FogOfWarTilemap.ClearTilemap();
-        FogOfWarTilemap.BoxFill(_cloudTile, world.Min.Offset(-Overhang, -Overhang), world.Max.Offset(Overhang, Overhang));
+        FogOfWarTilemap.BoxFill(_cloudTile, world.Min, world.Max.Offset(-1, -1));
     }
 
     public void GenerateShadow() => ShadowHelper.SetupShadow();

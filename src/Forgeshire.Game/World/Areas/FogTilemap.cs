@@ -5,7 +5,7 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>Draws its tiles as one bank of fog with a soft, billowing edge.</summary>
 public class FogTilemap : Tilemap
 {
-    private const float PuffSize = 3.9f;
+    private const float PuffSize = 5.2f;
     private const double DriftSeconds = 12;
 
     private readonly List<Rect> _strips = [];
@@ -28,7 +28,7 @@ public class FogTilemap : Tilemap
         {
             if (view.Contains(cell.Centre))
             {
-                DrawPuff(canvas, cell, PuffSize * cell.Between(1, 1.5f, 1), Tint);
+                DrawPuff(canvas, cell, PuffSize * cell.Between(1, 1.3f, 1), Tint);
             }
         }
 

@@ -32,7 +32,7 @@ public sealed class IslandFog : FogTilemap
             {
                 var cloud = cell.Pick(SkyArt.Clouds, 3);
                 var centre = cell.Centre + cell.Jitter(0.5f, 5) + new Vector2(0.3f * cell.Swing(Context.Time.Now, 24), 0);
-                canvas.DrawStretched(cloud, Rect.Around(centre.OnCanvas(), cloud.Size * cell.Between(0.8f, 1.4f, 4)), Color.White.WithAlpha(0.35f));
+                canvas.DrawStretched(cloud, Rect.Around(centre.OnCanvas(), cloud.Size * cell.Between(0.5f, 0.95f, 4)), Color.White.WithAlpha(0.35f));
             }
         }
 
@@ -55,6 +55,6 @@ public sealed class IslandFog : FogTilemap
             Patch.OnCorner(corner, _land[(corner.QuartersWhere(hidden.Contains), corner.Hash() % CoastArt.Variants)])));
         _silhouettes.AddRange(inland.Where(cell => cell.OneIn(7, 5)).Select(cell => Patch.OnCell(cell, SkyArt.FarTree)));
         _wisps.Clear();
-        _wisps.AddRange(Cells.Where(cell => cell.OneIn(45, 6)).Union(Edge.Where(cell => cell.OneIn(2, 6))));
+        _wisps.AddRange(Cells.Where(cell => cell.OneIn(45, 6)).Union(Edge.Where(cell => (cell.X + 2 * cell.Y) % 4 == 0)));
     }
 }

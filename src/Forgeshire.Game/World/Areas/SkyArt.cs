@@ -6,14 +6,16 @@ namespace Forgeshire.Game.World.Areas;
 /// <summary>Paints what hides an island: clouds over the next one, fog and a flat silhouette for those beyond.</summary>
 internal static class SkyArt
 {
+    private const float CloudScale = 1.5f;
+
     private static readonly Color Silhouette = Color.Hex(0x7DB8DA);
 
     public static readonly IReadOnlyList<Sprite> Clouds = [.. Enumerable.Range(0, 4).Select(Cloud)];
 
     /// <summary>White, to be tinted: solid in the middle, fading to nothing at the rim.</summary>
     public static readonly Sprite Puff = Brush.Tile(brush => brush.Wash(SKShader.CreateRadialGradient(
-        default, 32, [.. new byte[] { 255, 255, 170, 70, 18, 0 }.Select(SKColors.White.WithAlpha)],
-        [0, 0.42f, 0.54f, 0.7f, 0.86f, 1], SKShaderTileMode.Clamp)));
+        default, 32, [.. new byte[] { 255, 255, 120, 45, 12, 0 }.Select(SKColors.White.WithAlpha)],
+        [0, 0.32f, 0.42f, 0.6f, 0.8f, 1], SKShaderTileMode.Clamp)));
 
     public static readonly Sprite FarTree = Brush.Sprite(48, 52, brush =>
         brush.Fill("M0-22l11 16h-5l10 15h-6l9 13h-38l9-13h-6l10-15h-5Z", Color.Hex(0x69A8CF), 1.5f));
@@ -34,18 +36,19 @@ internal static class SkyArt
         brush.Fill(land, Silhouette);
     });
 
-    private static Sprite Cloud(int variant) => Brush.Sprite(208, 120, brush =>
+    private static Sprite Cloud(int variant) => Brush.Sprite(208 * CloudScale, 120 * CloudScale, brush =>
     {
         var puffs = new (float X, float Y, float Radius)[]
         {
-            (-74, 16, 22), (-42, 22, 26), (-4, 24, 27), (36, 22, 26), (72, 15, 23), (-44, -6, 28), (-4, -14, 35), (40, -5, 29),
+            (-74, 16, 22), (-42, 22, 26), (-4, 24, 27), (36, 22, 26), (72, 15, 23), (-44, -6, 28), (-4, -12, 35), (40, -5, 29),
         }.Select((puff, index) => (
             Centre: new Vector2(puff.X, puff.Y) + new Cell(index, variant).Jitter(5, 1) * new Vector2(1, 0.7f),
             Radius: puff.Radius + new Cell(index, variant).Between(-3, 2, 2))).ToList();
 
-        foreach (var (color, lift, grow) in new[] { (0xAFC6ECu, 0, 1.3f), (0xCADBF5u, 0, 0), (0xE8F0FCu, 5, -2.5f), (0xFFFFFFu, 11, -5.5f) })
+        foreach (var (color, lift, grow) in new[] { (0xAFC6ECu, 0, 0.9f), (0xCADBF5u, 0, 0), (0xE8F0FCu, 4, -1.2f), (0xFFFFFFu, 9, -3f) })
         {
-            puffs.ForEach(puff => brush.Disc(puff.Centre - new Vector2(lift / 4f, lift * 0.75f), puff.Radius + grow, Color.Hex(color)));
+            puffs.ForEach(puff => brush.Disc(
+                (puff.Centre - new Vector2(lift / 4f, lift)) * CloudScale, (puff.Radius + grow) * CloudScale, Color.Hex(color)));
         }
     });
 }
