@@ -14,13 +14,16 @@ public sealed class SpriteLibrary(IDataFiles files)
     {
         if (!_sprites.TryGetValue(name, out var sprite) && files.Exists(PathOf(name)))
         {
-            _sprites[name] = sprite = new SvgSprite(name, () => Read(name));
+            _sprites[name] = sprite = Open(name);
         }
 
         return sprite;
     }
 
     private static string PathOf(string name) => $"sprites/{name}.svg";
+
+    // Apart from Find, which is called while drawing and would otherwise make this closure every time.
+    private SvgSprite Open(string name) => new(name, () => Read(name));
 
     private XElement Read(string name)
     {

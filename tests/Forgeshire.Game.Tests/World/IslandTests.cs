@@ -115,7 +115,8 @@ public sealed class IslandTests
         game.Play(3600);
     }
 
-    private static List<PassiveIncomeObject> Pickups(HeadlessGame game) => [.. game.Context.Scenes.FindAll<PassiveIncomeObject>()];
+    private static List<PassiveIncomeObject> Pickups(HeadlessGame game) =>
+        [.. game.Context.Scenes.FindAll<PassiveIncomeObject>()];
 
     private static List<string> Events(HeadlessGame game)
     {

@@ -17,7 +17,7 @@ public sealed class OverlayTests
     [InlineData("wind_turbine", 2, 1, "none")]
     [InlineData("wind_turbine", 8, -1, "none")]
     [InlineData("bridge", 8, -1, "connected")]
-    public void Free_cells_of_the_right_ground_are_marked_by_whether_they_would_be_connected(string kind, int x, int y, string mark)
+    public void Free_cells_of_the_right_ground_show_whether_they_would_be_connected(string kind, int x, int y, string mark)
     {
         Choose(kind);
 

@@ -45,9 +45,10 @@ public sealed partial class Area
     /// <summary>A free cell of the island's water, or none when it is too hard to find.</summary>
     private Cell? RandomWaterTile()
     {
+        var outline = island.Outline;
         for (int draw = 0; draw < MostWaterDraws; draw++)
         {
-            var cell = island.Outline.Min.Offset(Context.Random.Below(island.Outline.Width), Context.Random.Below(island.Outline.Height));
+            var cell = outline.Min.Offset(Context.Random.Below(outline.Width), Context.Random.Below(outline.Height));
             if (Map.MapTilemap.GetTile<MapRuleTile>(cell) is { } ground && passiveIncome.WaterTiles.Contains(ground)
                 && !Map.BuildingsTilemap.HasTile(cell))
             {

@@ -49,7 +49,8 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
         var land = Land();
         var shore = Context.Get<ActiveAreaSO>().Areas.FirstOrDefault(area => area.AreaSO == island.Previous)?.Land() ?? land;
         var landing = land.MinBy(cell => shore.Min(across => Vector2.DistanceSquared(across.Centre, cell.Centre)));
-        var inland = Vector2.Lerp(landing.Centre, Position, PlaqueInland / MathF.Max(PlaqueInland, Vector2.Distance(landing.Centre, Position)));
+        float toMiddle = Vector2.Distance(landing.Centre, Position);
+        var inland = Vector2.Lerp(landing.Centre, Position, PlaqueInland / MathF.Max(PlaqueInland, toMiddle));
         Clouds = Add(new CloudCover(land, landing) { Layer = WorldLayers.FogShadow - 2, Active = false });
         Clouds.Add(new PadlockPlaque(AreaSO.NameTerm) { Layer = WorldLayers.FogShadow - 1, Position = inland });
     }
@@ -90,7 +91,8 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
     {
         var fog = Context.Get<FogOfWar>();
         var region = fog.RegionOf(island);
-        fog.FogOfWarTilemap.SetTiles([.. fog.FogOfWarTilemap.Cells.Where(cell => region.Contains(cell.Centre)).Select(cell => (cell, (RuleTile?)null))]);
+        var cleared = fog.FogOfWarTilemap.Cells.Where(cell => region.Contains(cell.Centre)).ToList();
+        fog.FogOfWarTilemap.SetTiles(cleared.Select(cell => (cell, (RuleTile?)null)));
         fog.GenerateShadow();
     }
 

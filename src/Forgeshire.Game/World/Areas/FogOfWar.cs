@@ -9,13 +9,13 @@ public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
     private readonly RuleTile _cloudTile = new();
 
     public Tilemap FogOfWarTilemap { get; } =
-        new IslandFog(worldTilemap, [.. map.Islands.Select(island => Cell.At(island.Outline.ToRect().Centre))]) { Layer = WorldLayers.Fog };
+        new IslandFog(worldTilemap, [.. Outlines(map).Select(outline => Cell.At(outline.Centre))]) { Layer = WorldLayers.Fog };
 
     public CloudsShadowHelper ShadowHelper => field ??= new CloudsShadowHelper(FogOfWarTilemap, WorldLayers.FogShadow);
 
     /// <summary>The region whose fog an island clears.</summary>
     public Shape RegionOf(IslandLayout island) =>
-        new HomeWaters(island.Outline.ToRect(), [.. map.Islands.Select(other => other.Outline.ToRect())], worldTilemap.Bounds.ToRect());
+        new HomeWaters(island.Outline.ToRect(), [.. Outlines(map)], worldTilemap.Bounds.ToRect());
 
     /// <summary>Lays the fog over the whole world.</summary>
     public void GenerateFogOfWar()
@@ -34,4 +34,6 @@ public sealed class FogOfWar(MapLayout map, Tilemap worldTilemap) : SceneObject
         Add(ShadowHelper);
         GenerateFogOfWar();
     }
+
+    private static IEnumerable<Rect> Outlines(MapLayout map) => map.Islands.Select(island => island.Outline.ToRect());
 }

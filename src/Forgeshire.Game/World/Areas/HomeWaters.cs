@@ -20,5 +20,6 @@ public sealed class HomeWaters(Rect outline, IReadOnlyList<Rect> allOutlines, Re
         return Bounds.Contains(point);
     }
 
-    private static float Distance(Rect rect, Vector2 point) => Vector2.DistanceSquared(point, Vector2.Clamp(point, rect.Min, rect.Max));
+    private static float Distance(Rect rect, Vector2 point) =>
+        Vector2.DistanceSquared(point, Vector2.Clamp(point, rect.Min, rect.Max));
 }

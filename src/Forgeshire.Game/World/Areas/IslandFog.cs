@@ -32,7 +32,8 @@ public sealed class IslandFog : FogTilemap
             {
                 var cloud = cell.Pick(SkyArt.Clouds, 3);
                 var centre = cell.Centre + cell.Jitter(0.5f, 5) + new Vector2(0.3f * cell.Swing(Context.Time.Now, 24), 0);
-                canvas.DrawStretched(cloud, Rect.Around(centre.OnCanvas(), cloud.Size * cell.Between(0.5f, 0.95f, 4)), Color.White.WithAlpha(0.35f));
+                var size = cloud.Size * cell.Between(0.5f, 0.95f, 4);
+                canvas.DrawStretched(cloud, Rect.Around(centre.OnCanvas(), size), Color.White.WithAlpha(0.35f));
             }
         }
 

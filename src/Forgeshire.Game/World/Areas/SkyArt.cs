@@ -45,7 +45,8 @@ internal static class SkyArt
             Centre: new Vector2(puff.X, puff.Y) + new Cell(index, variant).Jitter(5, 1) * new Vector2(1, 0.7f),
             Radius: puff.Radius + new Cell(index, variant).Between(-3, 2, 2))).ToList();
 
-        foreach (var (color, lift, grow) in new[] { (0xAFC6ECu, 0, 0.9f), (0xCADBF5u, 0, 0), (0xE8F0FCu, 4, -1.2f), (0xFFFFFFu, 9, -3f) })
+        (uint, float, float)[] coats = [(0xAFC6EC, 0, 0.9f), (0xCADBF5, 0, 0), (0xE8F0FC, 4, -1.2f), (0xFFFFFF, 9, -3)];
+        foreach (var (color, lift, grow) in coats)
         {
             puffs.ForEach(puff => brush.Disc(
                 (puff.Centre - new Vector2(lift / 4f, lift)) * CloudScale, (puff.Radius + grow) * CloudScale, Color.Hex(color)));

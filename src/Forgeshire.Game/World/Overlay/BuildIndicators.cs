@@ -54,7 +54,8 @@ public sealed class BuildIndicators : SceneObject
 
     private void PopulateBuildIndicators(BuildingSO kind) => Populate(cell =>
     {
-        if (Map.BuildingsTilemap.HasTile(cell) || Map.MapTilemap.GetTile<MapRuleTile>(cell) is not { } ground || !kind.CanBuildOnTile(ground.TileSo))
+        if (Map.BuildingsTilemap.HasTile(cell) || Map.MapTilemap.GetTile<MapRuleTile>(cell) is not { } ground
+            || !kind.CanBuildOnTile(ground.TileSo))
         {
             return null;
         }
@@ -80,5 +81,6 @@ public sealed class BuildIndicators : SceneObject
     private bool IsConnectedToRoad(Vector2 worldPosition, BuildingSO building) =>
         Context.Physics.AnyInCircle<RoadBuilding>(worldPosition, building.MaxDistanceFromRoad, static road => road.RoadConnected);
 
-    private bool IsConnectedToHQ(Vector2 worldPosition) => Context.Physics.AnyInCircle<HQBuilding>(worldPosition, 1, static _ => true);
+    private bool IsConnectedToHQ(Vector2 worldPosition) =>
+        Context.Physics.AnyInCircle<HQBuilding>(worldPosition, 1, static _ => true);
 }

@@ -43,7 +43,8 @@ public sealed class LinesGrid : WorldObject
         }
     }
 
-    private static void Fill(Canvas canvas, Rect world, Color color) => canvas.Fill(Rect.Between(world.Min.OnCanvas(), world.Max.OnCanvas()), color);
+    private static void Fill(Canvas canvas, Rect world, Color color) =>
+        canvas.Fill(Rect.Between(world.Min.OnCanvas(), world.Max.OnCanvas()), color);
 
     private void OnBuildModeChanged() => LinesColor = Context.Get<BuildModeSO>().BuildMode switch
     {

@@ -21,10 +21,9 @@ internal static class BridgeArt
         var across = Rect.Between(new Vector2(west ? -32 : -Half, -Half), new Vector2(east ? 32 : Half, Half));
         var along = Rect.Between(new Vector2(-Half, north ? -32 : -Half), new Vector2(Half, south ? 32 : Half));
 
-        var shadow = new Vector2(4, 12);
         using (brush.Inside(north ? "M-32-32h64v64h-64Z" : "M-32-20h64v52h-64Z"))
         {
-            brush.Fill(Path(across.Offset(shadow with { X = 0 })) + Path(along.Inflate(south ? 0 : -1).Offset(shadow with { Y = 0 })), Color.Hex(0x14608F, 0.3f));
+            brush.Fill(Path(across.Offset(new Vector2(0, 12))) + Path(along.Offset(new Vector2(4, 0))), Color.Hex(0x14608F, 0.3f));
         }
 
         foreach (float x in south ? [] : east || west ? new[] { -32f, 0, 32 } : [-Half + 3, Half - 3])
@@ -74,7 +73,8 @@ internal static class BridgeArt
             float left = Math.Max(from, i * Plank - 32), right = Math.Min(to, (i + 1) * Plank - 32);
             if (right > left)
             {
-                brush.Box(new Rect(left, -Half + i % 3 * 0.5f - 0.5f, right - left, 2 * Half), 2, Color.Hex(Tones[i % 3]), Beam, 1.2f);
+                var plank = new Rect(left, -Half + i % 3 * 0.5f - 0.5f, right - left, 2 * Half);
+                brush.Box(plank, 2, Color.Hex(Tones[i % 3]), Beam, 1.2f);
             }
         }
     }

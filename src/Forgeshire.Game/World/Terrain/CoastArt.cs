@@ -5,7 +5,7 @@ internal static class CoastArt
 {
     public const int Variants = 3;
 
-    /// <summary>Coast tiles are drawn this much south of their corner, which makes room for the cliff and the shore below it.</summary>
+    /// <summary>Coast tiles sit this much south of their corner, to make room for the cliff and the shore below.</summary>
     public const float Drop = 8;
 
     private const float CliffHeight = 16;
@@ -14,7 +14,8 @@ internal static class CoastArt
     private static readonly Bedrock Sand = new(0xF9E5AE, 0xE5BF80, 0xDDB273, 0xD49A62, 0xB87C50, 0x8F5A3E, 0x7A4A36);
     private static readonly Bedrock Rock = new(0xCCC4BC, 0xA8A2A8, 0x9C95A0, 0xA09AA6, 0x857F90, 0x635D72, 0x504A60);
 
-    public static Contour Outline(Quarters land, int variant) => new(land, Outer: 26, Inner: 18, Wander: (variant - 1) * 2.2f + 0.3f);
+    public static Contour Outline(Quarters land, int variant) =>
+        new(land, Outer: 26, Inner: 18, Wander: (variant - 1) * 2.2f + 0.3f);
 
     /// <summary>White, to be tinted: two soft steps down to the deep.</summary>
     public static Sprite Shallows((Quarters Filled, int Variant) key) => Brush.Tile(brush =>
@@ -51,7 +52,7 @@ internal static class CoastArt
         }
     });
 
-    /// <summary>What comes and goes with the swell: more foam and a broken ripple line. None of it touches the tile's border.</summary>
+    /// <summary>What comes and goes with the swell: more foam and a broken ripple line, all clear of the tile's border.</summary>
     public static Sprite Surf((Quarters Land, int Variant) key) => Brush.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));

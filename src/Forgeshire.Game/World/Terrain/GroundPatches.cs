@@ -33,14 +33,16 @@ internal sealed class GroundPatches
 
     private GroundKind TerrainAt(Cell cell) => _ground.TerrainAt(cell);
 
+    private bool IsGrass(Cell cell) => TerrainAt(cell) == GroundKind.Grass;
+
     private void AddCorner(Cell corner)
     {
         int variant = corner.Hash() % CoastArt.Variants;
         var land = corner.QuartersWhere(_ground.IsLand);
-        var grass = corner.QuartersWhere(cell => TerrainAt(cell) == GroundKind.Grass);
+        var grass = corner.QuartersWhere(IsGrass);
 
         // A coast tile sits a little south of its corner, so the tile below needs something beneath its top edge.
-        bool hidesCoast = grass == Quarters.All && corner.Offset(0, -1).QuartersWhere(cell => TerrainAt(cell) == GroundKind.Grass) == grass;
+        bool hidesCoast = grass == Quarters.All && corner.Offset(0, -1).QuartersWhere(IsGrass) == grass;
         if (land != Quarters.All)
         {
             var shelf = corner.QuartersWhere(cell => TerrainAt(cell) != GroundKind.Sea);
@@ -61,7 +63,7 @@ internal sealed class GroundPatches
         if (grass != Quarters.None)
         {
             var sprite = _grass[(grass, ((corner.X + corner.Y) & 1) == 0, grass == Quarters.All ? 0 : variant)];
-            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(cell => TerrainAt(cell) == GroundKind.Grass)) });
+            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(IsGrass)) });
         }
     }
 

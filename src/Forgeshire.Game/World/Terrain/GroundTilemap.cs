@@ -57,7 +57,8 @@ public sealed class GroundTilemap : Tilemap
         {
             if (view.Contains(patch.Cell.Corner))
             {
-                canvas.Draw(patch.Sprite, patch.Rect, Color.White.WithAlpha(0.6f + 0.4f * patch.Cell.Swing(Context.Time.Now, SwellSeconds)));
+                float swell = patch.Cell.Swing(Context.Time.Now, SwellSeconds);
+                canvas.Draw(patch.Sprite, patch.Rect, Color.White.WithAlpha(0.6f + 0.4f * swell));
             }
         }
     }

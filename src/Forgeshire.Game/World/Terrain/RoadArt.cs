@@ -14,7 +14,8 @@ internal static class RoadArt
     private static readonly Color Rut = Color.Hex(0xCFAA76);
 
     /// <summary>The four sides, clockwise from the north: each is painted as the northern one, turned.</summary>
-    private static IEnumerable<(int Turns, Neighbours Side)> Sides => Enumerable.Range(0, 4).Select(turns => (turns, (Neighbours)(1 << turns)));
+    private static IEnumerable<(int Turns, Neighbours Side)> Sides =>
+        Enumerable.Range(0, 4).Select(turns => (turns, (Neighbours)(1 << turns)));
 
     public static Sprite Piece((Neighbours Joined, int Variant) key) => Brush.Tile(brush =>
     {
@@ -44,7 +45,7 @@ internal static class RoadArt
         brush.Box(stone, 3, Color.Hex(seed.OneIn(3, 5) ? 0xDEBD88u : 0xF9E8C2u));
     }
 
-    /// <summary>The outline, clockwise, one corner at a time: hollow between two arms, round between none, else straight.</summary>
+    /// <summary>The outline, corner by corner: hollow between two arms, round between none, else straight.</summary>
     private static string Shape(Neighbours joined)
     {
         const float Far = 60, H = HalfWidth, Hollow = 10, Handle = 0.45f;

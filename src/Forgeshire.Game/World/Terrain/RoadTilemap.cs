@@ -9,7 +9,8 @@ public sealed class RoadTilemap(Tilemap ground) : Tilemap
 {
     private static readonly Cell[] Steps = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
     private static readonly Sprite[] Landings = [.. Enumerable.Range(0, 4).Select(BridgeArt.Landing)];
-    private static readonly Sprite[] Doorsteps = [.. Enumerable.Range(0, 4).Select(turns => RoadArt.Piece(((Neighbours)(1 << (turns + 2) % 4), 0)))];
+    private static readonly Sprite[] Doorsteps =
+        [.. Enumerable.Range(0, 4).Select(turns => RoadArt.Piece(((Neighbours)(1 << (turns + 2) % 4), 0)))];
 
     protected override void DrawCell(Canvas canvas, Cell cell, Sprite sprite, Rect rect)
     {

@@ -6,7 +6,8 @@ namespace Forgeshire.Game.World.Terrain;
 internal static class SeaArt
 {
     public static readonly Sprite Deep = Brush.Tile(brush => brush.Wash(SKShader.CreateLinearGradient(
-        new SKPoint(-20, -32), new SKPoint(20, 32), [(SKColor)Color.Hex(0x2FA0CE), Color.Hex(0x2380BA)], SKShaderTileMode.Clamp)));
+        new SKPoint(-20, -32), new SKPoint(20, 32),
+        [(SKColor)Color.Hex(0x2FA0CE), Color.Hex(0x2380BA)], SKShaderTileMode.Clamp)));
 
     private static readonly Sprite Wavelet =
         Brush.Sprite(36, 8, brush => brush.Stroke("M-15-1q5 4 10 0q5 4 10 0q5 4 10 0", Color.White, 2.2f));
@@ -33,7 +34,7 @@ internal static class SeaArt
                 // Each comes up, drifts east with the wind and sinks again.
                 float age = (float)((now / period + cell.Between(0, 1, 12)) % 1);
                 var place = cell.Centre + cell.Jitter(0.35f, 13) + new Vector2((age - 0.5f) * period * 0.05f, 0);
-                canvas.Draw(sprite, Rect.Around(place.OnCanvas(), sprite.Size), color.WithAlpha(color.A * MathF.Sin(age * MathF.PI)));
+                canvas.Draw(sprite, Rect.Around(place.OnCanvas(), sprite.Size), color.WithAlpha(color.A * float.SinPi(age)));
             }
         }
     }
