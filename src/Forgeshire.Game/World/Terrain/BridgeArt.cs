@@ -23,7 +23,8 @@ internal static class BridgeArt
 
         using (brush.Inside(north ? "M-32-32h64v64h-64Z" : "M-32-20h64v52h-64Z"))
         {
-            brush.Fill(Path(across.Offset(new Vector2(0, 12))) + Path(along.Offset(new Vector2(4, 0))), Color.Hex(0x14608F, 0.3f));
+            string shadow = Path(across.Offset(new Vector2(0, 12))) + Path(along.Offset(new Vector2(4, 0)));
+            brush.Fill(shadow, Color.Hex(0x14608F, 0.3f));
         }
 
         foreach (float x in south ? [] : east || west ? new[] { -32f, 0, 32 } : [-Half + 3, Half - 3])
