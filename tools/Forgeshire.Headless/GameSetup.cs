@@ -1,4 +1,7 @@
+using Forgeshire.Engine;
 using Forgeshire.Engine.Storage;
+using Forgeshire.Game.Services;
+using Forgeshire.Game.Services.Notifications;
 
 namespace Forgeshire.Headless;
 
@@ -11,4 +14,16 @@ public sealed record GameSetup(IDataFiles Files)
     public Dictionary<string, object> Disk { get; init; } = [];
     public Vector2 ScreenSize { get; init; } = new(1280, 800);
     public int Seed { get; init; } = 1;
+
+    public MemoryCloud Cloud { get; init; } = new();
+    public string PlayerName { get; init; } = "Player";
+
+    /// <summary>The reminders that the machine has yet to show.</summary>
+    public List<(TimeSpan Delay, NotificationContent Content)> Reminders { get; init; } = [];
+
+    /// <summary>Null for a remote configuration that never arrives.</summary>
+    public Dictionary<string, string>? RemoteValues { get; init; } = [];
+
+    /// <summary>Puts other back ends in the place of the in-memory ones.</summary>
+    public Func<Backends, Context, Backends> SwapBackends { get; init; } = (backends, _) => backends;
 }

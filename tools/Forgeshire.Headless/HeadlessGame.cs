@@ -3,6 +3,7 @@ using Forgeshire.Game.Content;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Scenes;
 using Forgeshire.Game.Services;
+using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Loop;
@@ -18,13 +19,24 @@ public sealed class HeadlessGame : HeadlessLoop
         Setup = setup;
         Content = GameContent.Load(setup.Files);
         Context.Screen.Size = setup.ScreenSize;
-        ForgeshireGame.Start(Loop, Content, new Backends { Analytics = Analytics, Haptics = Haptics });
+        Analytics.RemoteValues = setup.RemoteValues;
+        var backends = new Backends
+        {
+            Analytics = Analytics,
+            Haptics = Haptics,
+            GameServices = new MemoryGameServices(setup.Cloud, setup.PlayerName, Store),
+            Notifications = new RecordingNotifications(setup.Reminders),
+            LinkOpener = Links,
+        };
+        ForgeshireGame.Start(Loop, Content, setup.SwapBackends(backends, Context));
     }
 
     public GameSetup Setup { get; }
     public GameContent Content { get; }
     public RecordingAnalytics Analytics { get; } = new();
     public RecordingHaptics Haptics { get; } = new();
+    public RecordingLinkOpener Links { get; } = new();
+    public GameServicesManager GameServices => Context.Get<GameServicesManager>();
     public GameManager Manager => Context.Get<GameManager>();
     public BuildModeSO Map => Context.Get<BuildModeSO>();
 

@@ -8,6 +8,7 @@ using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Model.Quests;
 using Forgeshire.Game.Model.Settings;
+using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Audio;
 
 namespace Forgeshire.Game.Content;
@@ -21,6 +22,7 @@ public sealed class GameContent
         Languages = LanguageReader.Read(data);
         TextSheet = TextSheetReader.Read(data);
         Settings = SettingsReader.Read(data);
+        Services = ServicesReader.Read(data);
         Audio = AudioReader.Read(data);
         Flow = FlowReader.Read(data);
 
@@ -42,6 +44,7 @@ public sealed class GameContent
     public IReadOnlyList<Language> Languages { get; }
     public TextSheet TextSheet { get; }
     public PlayerSettings Settings { get; }
+    public ServiceSettings Services { get; }
     public AudioData Audio { get; }
     public FlowGraph Flow { get; }
     public CurrencyContent Currencies { get; }

@@ -3,8 +3,10 @@ using Forgeshire.Game.Content;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services;
+using Forgeshire.Game.Services.Linking;
 using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;
 
@@ -21,10 +23,13 @@ public static class ForgeshireGame
         context.Set(content.TextSheet);
         context.Set(new Localiser(content.Languages, context.Log));
         context.Set(backends.Analytics);
+        context.Set(content.Services);
+        context.Set(new Links(backends.LinkOpener, content.Services, context.Log));
         context.Set(backends.Links);
 
         new AllScriptables(
         [
+            new LanguageSetting(),
             .. content.Assets,
             new GlobalBonusesSO(content.Shop.Doubler, content.Doubler),
             new BuildModeSO(),

@@ -2,7 +2,10 @@ using Forgeshire.Game.Content;
 using Forgeshire.Game.Model.Time;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.Services.Analytics;
+using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.Services.Haptics;
+using Forgeshire.Game.Services.Notifications;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -13,7 +16,22 @@ internal static class StartUpScene
     [
         new KEZTime(),
         new VibrationsManager(backends.Haptics, content.Settings.Haptics),
-        new AdsManager([]),
+        new AnalyticsInit(backends.Analytics),
+        new RemoteConfig(backends.Analytics),
+        .. Ads(new HouseAds(), content.Services),
+        new GameServicesManager(backends.GameServices, content.Money, content.CloudSave),
+        new NotificationsManager(backends.Notifications, content.Settings.Notifications, content.Money, content.Economy.FreeBridge),
         new Preload(content.CloudSave),
+    ];
+
+    private static IEnumerable<SceneObject> Ads(HouseAds house, ServiceSettings settings) =>
+    [
+        house,
+        new AdsManager(
+        [
+            new AdsMediation(house.Mediation, settings.SdkKey, settings.AdUnitId),
+            new AdsFallback(house.Fallback, settings.GameId),
+            new AdsStub(),
+        ]),
     ];
 }

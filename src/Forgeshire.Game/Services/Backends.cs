@@ -1,6 +1,8 @@
 using Forgeshire.Game.Services.Analytics;
+using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.Services.Haptics;
-using Forgeshire.Game.Services.Links;
+using Forgeshire.Game.Services.Linking;
+using Forgeshire.Game.Services.Notifications;
 
 namespace Forgeshire.Game.Services;
 
@@ -9,5 +11,7 @@ public sealed record Backends
 {
     public IAnalytics Analytics { get; init; } = new NoAnalytics();
     public IHaptics Haptics { get; init; } = new NoHaptics();
-    public ILinkOpener Links { get; init; } = new NoLinks();
+    public IGameServices GameServices { get; init; } = new NoGameServices();
+    public INotifications Notifications { get; init; } = new NoNotifications();
+    public ILinkOpener LinkOpener { get; init; } = new NoLinkOpener();
 }

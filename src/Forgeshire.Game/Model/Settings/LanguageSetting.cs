@@ -1,0 +1,14 @@
+namespace Forgeshire.Game.Model.Settings;
+
+/// <summary>The game speaks the system's language until the player chooses one, and that one from then on.</summary>
+public sealed class LanguageSetting : DataAsset
+{
+    private const string Key = "language";
+
+    protected override void OnEnabled()
+    {
+        var texts = Context.Texts;
+        texts.Current = texts.Find(Context.Preferences.GetString(Key) ?? "") ?? texts.Find(Context.Device.Language) ?? texts.Current;
+        texts.LanguageChanged.Subscribe(() => Context.Preferences.SetString(Key, texts.Current.Name));
+    }
+}
