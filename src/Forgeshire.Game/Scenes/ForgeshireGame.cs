@@ -25,7 +25,6 @@ public static class ForgeshireGame
         context.Set(backends.Analytics);
         context.Set(content.Services);
         context.Set(new Links(backends.LinkOpener, content.Services, context.Log));
-        context.Set(backends.Links);
 
         new AllScriptables(
         [

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Services.Links;
+using Forgeshire.Game.Services.Linking;
 
 namespace Forgeshire.Game.UI.Common;
 
@@ -13,5 +13,5 @@ public sealed class URL : Widget
         Add(Buttons.Small(ButtonStyle.Plain, OpenUrl)).Caption.Show(caption);
     }
 
-    public void OpenUrl() => Context.Get<ILinkOpener>().Open(_urlAddress);
+    public void OpenUrl() => Context.Get<Links>().Open(_urlAddress);
 }
