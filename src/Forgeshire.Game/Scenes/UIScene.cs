@@ -1,6 +1,8 @@
 using Forgeshire.Game.Content;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Panels;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -55,10 +57,16 @@ internal static class UIScene
     private static BottomButtons Menu(GameContent content) => new(content.MenuBuildings.BuildingsSo)
     {
         // Buildings, Build, Sell
+        new BuildingListUI(content.MenuBuildings),
+        new BuildPanel(),
+        new DeletePanel(),
 
         // Upgrades, Unlocks
+        new UpgradeListUI(content.MenuBuildings),
+        new UnlockListUI(content.MenuBuildings, content.Economy.Research),
 
         // Info
+        new InfoPage(content.MenuBuildings),
     };
 
     private static Widget[] MapPanels(GameContent content) =>
@@ -73,6 +81,7 @@ internal static class UIScene
         // CurrencyInfo
 
         // Bridges
+        new BridgesUI(content.Economy.FreeBridge, content.Economy.PremiumBridges),
     ];
 
     private static Widget[] QuestsAndShop(GameContent content) =>

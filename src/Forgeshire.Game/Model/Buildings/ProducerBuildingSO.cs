@@ -47,7 +47,9 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
     public IReadOnlyList<Cost> Upkeep => production.Upkeep;
 
     /// <summary>Seconds of one work period; each level of either upgrade adds a quarter.</summary>
-    public float ProduceTime => production.BaseProduceTime * (1 + 0.25f * (PerformanceLevel + QualityLevel));
+    public float ProduceTime => production.BaseProduceTime + ProduceTimePerLevel * (PerformanceLevel + QualityLevel);
+
+    public float ProduceTimePerLevel => production.BaseProduceTime / 4;
 
     public IReadOnlyList<ProducerBuilding> ProducerBuildings => _producerBuildings;
     public int ProducerBuildingsCount => _producerBuildings.Count;

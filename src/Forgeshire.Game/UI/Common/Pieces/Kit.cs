@@ -13,6 +13,9 @@ public static class Kit
     public static Label Paragraph(Term? text = null) =>
         (text is { } term ? new Label(term, Theme.Lead) : new Label(Theme.Lead)).Wrapping(TextAlign.Centre);
 
+    /// <summary>A few muted words for the header of a menu page, on the title's baseline.</summary>
+    public static Label Subtitle(Term text) => new Label(text, Theme.Note).Margined(new Edges(0, 6, 0, 0));
+
     /// <summary>A small dark capsule with a count or a level; write its text.</summary>
     public static Label Pill() =>
         new Label(Theme.Bold(12).In(Theme.Muted).Centred()).On(Skins.Pill).Padded(10, 0).Sized(height: 20);

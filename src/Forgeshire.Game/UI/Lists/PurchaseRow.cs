@@ -1,0 +1,87 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Lists;
+
+/// <summary>A row that offers something for one kind of building, and keeps its price button true while its list is open.</summary>
+public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : BuildingSO
+{
+    private bool _isVisible;
+
+    /// <param name="badge">An icon for the corner of the picture, which tells the rows of one kind apart.</param>
+    protected PurchaseRow(TKind kind, SfxManager.ButtonSounds sound, string? badge = null)
+    {
+        BuildingSo = kind;
+        AnimatedButton = AddAtEnd(Buttons.Price(ButtonStyle.Buy, OnButtonClicked).Sized(width: 144).Sounding(sound));
+        AnimatedButton.Caption.MaxHeight = 60;
+        if (badge is not null)
+        {
+            Picture.Add(new Image(badge, 32).Floating(Align.End, Align.End, new Edges(0, 0, -7, -3)));
+        }
+    }
+
+    public TKind BuildingSo { get; private set; }
+
+    public AnimatedButton AnimatedButton { get; }
+
+    public Widget TutorialHandParent => AnimatedButton;
+
+    /// <summary>Whether the row belongs in its list just now.</summary>
+    protected abstract bool BelongsInList { get; }
+
+    protected abstract IReadOnlyList<Cost> Price { get; }
+
+    /// <summary>False while no balance could buy it.</summary>
+    protected virtual bool IsOnOffer => true;
+
+    public void Setup(TKind kind)
+    {
+        BuildingSo = kind;
+        Init();
+    }
+
+    public void Init()
+    {
+        Active = BelongsInList;
+        Picture.Sprite = BuildingSo.Icon;
+        Describe();
+    }
+
+    public void SetVisible(bool isVisible)
+    {
+        _isVisible = isVisible;
+        if (isVisible)
+        {
+            Init();
+        }
+    }
+
+    /// <summary>Gives the labels the texts that change only with the language.</summary>
+    protected abstract void Describe();
+
+    protected abstract void OnButtonClicked();
+
+    /// <summary>Redraws whatever has changed since the last frame.</summary>
+    protected virtual void Poll()
+    {
+        AnimatedButton.Setup(IsOnOffer && Price.CanAfford());
+        if (AnimatedButton.Caption.IsStale((new ShownPrice(Price), IsOnOffer)))
+        {
+            AnimatedButton.Caption.Text = Price.FormattedString(newLineSeparator: true, color: IsOnOffer);
+        }
+    }
+
+    protected sealed override void OnCreated() => Init();
+
+    protected sealed override void OnEnabled() => Poll();
+
+    protected sealed override void OnFrame()
+    {
+        if (_isVisible)
+        {
+            Poll();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Lists;
+
+/// <summary>The row that hires a kind's manager. While the kind is locked it is faded, padlocked and says why.</summary>
+public sealed class AutoWorkBuildingUI : PurchaseRow<ProducerBuildingSO>
+{
+    private const float LockedOpacity = 0.55f;
+
+    private static readonly Term ManagerLoc = new("Unlock_Manager");
+    private static readonly Term AutoWorkLoc = new("Unlock_AutoWork");
+    private static readonly Term UnlockFirstLoc = new("Unlock_First");
+
+    private readonly Label _unlockFirst = new(Theme.Body);
+    private readonly Row _padlock;
+
+    public AutoWorkBuildingUI(ProducerBuildingSO kind) : base(kind, SfxManager.ButtonSounds.Unlock, "icons/manager")
+    {
+        Add(new Label(AutoWorkLoc, Theme.Note).Wrapping());
+        _padlock = Add(new Row(gap: 4) { new Image("icons/lock", 18), _unlockFirst });
+        AnimatedButton.Vibration = AnimatedButton.VibrationType.Success;
+    }
+
+    public ProducerBuildingSO ProducerSo => BuildingSo;
+
+    protected override bool BelongsInList => !ProducerSo.HasAutoWork;
+
+    protected override bool IsOnOffer => ProducerSo.IsUnlocked;
+
+    protected override IReadOnlyList<Cost> Price => ProducerSo.AutoWorkCost;
+
+    public void Unlock()
+    {
+        if (IsOnOffer && ProducerSo.BuyAutoWork())
+        {
+            Init();
+        }
+    }
+
+    protected override void OnButtonClicked() => Unlock();
+
+    protected override void Describe()
+    {
+        Title.Show(() => $"{ProducerSo.Name} - {Context.Texts[ManagerLoc]}");
+        _unlockFirst.Show(() => Context.Texts.Format(UnlockFirstLoc, ProducerSo.Name));
+    }
+
+    protected override void Poll()
+    {
+        base.Poll();
+        _padlock.Active = !IsOnOffer;
+        Opacity = IsOnOffer ? 1 : LockedOpacity;
+    }
+}

@@ -1,0 +1,35 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Panels;
+
+/// <summary>The info tab: the chain of goods, and the ways to the settings, the rankings and the privacy choices.</summary>
+public sealed class InfoPage : MenuPage
+{
+    private static readonly Term TitleLoc = new("Chain_Title");
+    private static readonly Term SubtitleLoc = new("Chain_Subtitle");
+    private static readonly Term SettingsLoc = new("Menu_Settings");
+    private static readonly Term RankingsLoc = new("Menu_Rankings");
+    private static readonly Term PrivacyLoc = new("Menu_Privacy");
+
+    public InfoPage(BuildingSOList kinds) : base("Info", TitleLoc)
+    {
+        Header.Add(Kit.Subtitle(SubtitleLoc));
+        var recipes = new Grid(gap: 5, cellWidth: 300) { kinds.Producers.Select(kind => new RecipeCard(kind)) };
+        Add([
+            new ScrollView(Axis.Vertical, Skins.Scrollbar, recipes).On(Skins.Well).Padded(6).AtLeast(height: 110),
+            Kit.ButtonRow(
+                Link("icons/gear", SettingsLoc, "Settings_Open"),
+                Link("icons/trophy", RankingsLoc, "Rankings_Open"),
+                Link("icons/shield", PrivacyLoc, "Consent_Open")).Margined(new Edges(2, 2, 2, 4)),
+        ]);
+    }
+
+    private AnimatedButton Link(string icon, Term caption, string uiEvent)
+    {
+        var button = new AnimatedButton(ButtonStyle.Plain, () => Context.UIEvents.Send(uiEvent)).Sized(height: 46);
+        button.Add(new Row(gap: 8, justify: Align.Centre) { new Image(icon, 28), button.NewLabel(16) }.Padded(10, 0));
+        button.Caption.Show(caption);
+        return button;
+    }
+}
