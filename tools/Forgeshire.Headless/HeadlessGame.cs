@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Input;
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Content;
 using Forgeshire.Game.Model.Buildings;
@@ -87,22 +88,35 @@ public sealed class HeadlessGame : HeadlessLoop
 
     public void ClickCell(int x, int y) => ClickMap(new Cell(x, y).Centre);
 
-    /// <summary>Clicks cells in build mode, without going through the menu.</summary>
+    /// <summary>Taps a point of the map, whatever panel or popup covers it: for playing the world apart from its views.</summary>
+    public void TapMap(Vector2 point)
+    {
+        Context.Camera.Position = point;
+        Context.Input.Tapped.Raise(new Gesture(Context.Camera.WorldToScreen(point), IsOverUI: false));
+        Step();
+    }
+
+    public void TapCell(int x, int y) => TapMap(new Cell(x, y).Centre);
+
+    /// <summary>Takes what was earned while away, as closing its popup does.</summary>
+    public void CollectOfflineEarnings() => Content.Economy.OfflineEarnings.Collect();
+
+    /// <summary>Taps cells in build mode, without going through the menu.</summary>
     public void Build(string kind, params ReadOnlySpan<(int X, int Y)> cells)
     {
         Map.ActiveBuilding = Kind(kind);
-        ClickIn(BuildMode.BUILD, cells);
+        TapIn(BuildMode.BUILD, cells);
     }
 
-    /// <summary>Clicks cells in sell mode, without going through the menu.</summary>
-    public void Sell(params ReadOnlySpan<(int X, int Y)> cells) => ClickIn(BuildMode.DELETE, cells);
+    /// <summary>Taps cells in sell mode, without going through the menu.</summary>
+    public void Sell(params ReadOnlySpan<(int X, int Y)> cells) => TapIn(BuildMode.DELETE, cells);
 
-    private void ClickIn(BuildMode mode, ReadOnlySpan<(int X, int Y)> cells)
+    private void TapIn(BuildMode mode, ReadOnlySpan<(int X, int Y)> cells)
     {
         Map.SetBuildMode(mode);
         foreach (var (x, y) in cells)
         {
-            ClickCell(x, y);
+            TapCell(x, y);
         }
 
         Map.SetBuildMode(BuildMode.NONE);

@@ -10,6 +10,7 @@ using Forgeshire.Game.Model.Quests;
 using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Content;
 
@@ -32,6 +33,7 @@ public sealed class GameContent
         Buildings = new BuildingContent(data, Currencies, Grounds, Doubler);
         Islands = new IslandContent(data, Currencies, Buildings);
         Map = MapReader.Read(data, Currencies, Grounds, Buildings, Islands);
+        Visitors = new VisitorsReader(Map).Read(data);
         Economy = EconomyContent.Read(data, Currencies, Grounds, Buildings);
         Shop = ShopContent.Read(data, Currencies, Islands, Doubler);
         Quests = QuestReader.Read(data, Currencies, Buildings, Islands);
@@ -53,6 +55,7 @@ public sealed class GameContent
     public BuildingContent Buildings { get; }
     public IslandContent Islands { get; }
     public MapLayout Map { get; }
+    public VisitorsData Visitors { get; }
     public EconomyContent Economy { get; }
     public ShopContent Shop { get; }
     public QuestsSystemSO Quests { get; }

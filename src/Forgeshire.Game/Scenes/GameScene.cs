@@ -9,6 +9,7 @@ using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Loop;
 using Forgeshire.Game.World.Overlay;
 using Forgeshire.Game.World.Terrain;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -40,6 +41,11 @@ internal static class GameScene
             new FogOfWar(map, ground),
             .. map.Islands.Select(island => new Area(island, content.Economy.Pickups)),
 
+            new Boat(content.Visitors.Boat, content.Economy.Ship, content.Buildings.School),
+            new Ship(content.Visitors.Ship, content.Economy.Ship),
+            new Dragon(content.Visitors.Dragon, content.Shop.Dragon),
+            new Octopus(content.Visitors.Octopus),
+
             // The save manager loads as it is created, so it needs the map; and on pause it must come after all who have state to settle.
             new GameManager(
                 content.MapBuildings,
@@ -50,6 +56,7 @@ internal static class GameScene
             new KezSaveManager([content.Coins.SaveName, .. content.Shop.Goods.IAPs.Select(good => good.SaveName)]),
 
             .. map.Buildings.Select(placed => new StartupBuilding(placed.Kind, placed.Cell)),
+            .. map.BonusObjects.Select(placed => new StartupBonusObject(placed.Kind, placed.Cell)),
             new SceneLoaderManager(),
         ];
     }

@@ -116,10 +116,11 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
         return term;
     }
 
-    public SvgSprite Sprite()
+    /// <param name="suffix">Picks one of a family of sprites whose common name is written here.</param>
+    public SvgSprite Sprite(string suffix = "")
     {
-        var sprite = reader.Sprites.Find(Text());
-        Require(sprite is not null, $"add data/sprites/{Text()}.svg, or name a sprite that exists");
+        var sprite = reader.Sprites.Find(Text() + suffix);
+        Require(sprite is not null, $"add data/sprites/{Text()}{suffix}.svg, or name a sprite that exists");
         return sprite ?? NoSprite;
     }
 

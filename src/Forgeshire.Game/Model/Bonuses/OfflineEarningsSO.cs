@@ -26,20 +26,22 @@ public sealed class OfflineEarningsSO : SaveableAsset
     public bool X2Available { get; private set; }
     public bool X3Available { get; private set; }
 
+    private bool IsWorthShowing => OfflineTime.TotalSeconds >= MinOfflineSecondsToShowUI;
+
     public IReadOnlyList<Cost> GetOfflineEarningsList() => OfflineEarnings;
 
     public bool OfflineEarningsListHaveAnyValue() => OfflineEarnings.Any(earned => earned.Amount > 0);
 
     public void OfflineEarningsCalculated(IReadOnlyList<Cost> earnings, TimeSpan offlineTime)
     {
-        if (earnings.Count > 0 && (OfflineEarnings.Count == 0 || MoneyIn(OfflineEarnings) < MoneyIn(earnings)))
+        if (earnings.Count > 0 && Replaces(earnings, offlineTime))
         {
             OfflineEarnings = [.. earnings.OrderBy(earned => earned.Currency.OrderId)];
             OfflineTime = offlineTime;
             X2Available = X3Available = true;
         }
 
-        if (earnings.Count > 0 && OfflineTime.TotalSeconds >= MinOfflineSecondsToShowUI)
+        if (earnings.Count > 0 && IsWorthShowing)
         {
             OnOfflineEarningsAwarded.Raise();
         }
@@ -77,7 +79,8 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     public void CollectWithGold()
     {
-        if (X3Available && X3_Cost.TryBuy())
+        bool canCollect = OfflineEarnings.Count > 0 && Context.Find<GameManager>() is not { IsSimulating: true };
+        if (canCollect && X3Available && X3_Cost.TryBuy())
         {
             X3Available = false;
             CollectMultiplied(3);
@@ -106,6 +109,12 @@ public sealed class OfflineEarningsSO : SaveableAsset
         Collect();
         Context.UIEvents.Back("OfflineEarnings");
     }
+
+    /// <summary>An absence that is on show and has since grown replaces itself, even if it earns only science.</summary>
+    private bool Replaces(IReadOnlyList<Cost> earnings, TimeSpan offlineTime) =>
+        OfflineEarnings.Count == 0
+        || MoneyIn(earnings) > MoneyIn(OfflineEarnings)
+        || MoneyIn(earnings) == MoneyIn(OfflineEarnings) && IsWorthShowing && offlineTime > OfflineTime;
 
     private double MoneyIn(IReadOnlyList<Cost> earnings) => earnings.FirstOrDefault(earned => earned.Currency == Money).Amount;
 }

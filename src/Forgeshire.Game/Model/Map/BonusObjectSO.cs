@@ -1,13 +1,29 @@
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Model.Map;
 
 /// <summary>A kind of small scenery that appears on its cells now and then.</summary>
 public sealed class BonusObjectSO
 {
+    private readonly List<BonusObject> _bonusObjects = [];
+
     public required Sprite Icon { get; init; }
     public required Cost ExtraValueOfCurrency { get; init; }
 
     /// <summary>Seconds between two attempts to appear.</summary>
     public required float TimerStartValue { get; init; }
+
+    public void RegisterBonusObject(BonusObject placed) => _bonusObjects.Add(placed);
+
+    public void UnregisterBonusObject(BonusObject placed) => _bonusObjects.Remove(placed);
+
+    public BonusObject? BonusObjectByPosition(Cell cell) => _bonusObjects.Find(placed => placed.TilePosition == cell);
+
+    /// <summary>Collects one. Taps on the map are not routed here, so to the player it is only scenery.</summary>
+    public void Tap(BonusObject placed)
+    {
+        placed.AddExtraValueOfCurrency(ExtraValueOfCurrency);
+        placed.Hide();
+    }
 }

@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.World.Areas;
 
@@ -50,7 +51,7 @@ public sealed partial class Area
         {
             var cell = outline.Min.Offset(Context.Random.Below(outline.Width), Context.Random.Below(outline.Height));
             if (Map.MapTilemap.GetTile<MapRuleTile>(cell) is { } ground && passiveIncome.WaterTiles.Contains(ground)
-                && !Map.BuildingsTilemap.HasTile(cell))
+                && !Map.BuildingsTilemap.HasTile(cell) && Context.Physics.At<Visitor>(cell.Centre) is null)
             {
                 return cell;
             }

@@ -12,7 +12,7 @@ public abstract partial class Building
     /// <summary>The middle of the line that its walls stand on.</summary>
     protected static readonly Vector2 Foot = new(0, 48);
 
-    private static readonly Color IdleTint = new(0.84f, 0.84f, 0.9f);
+    private static readonly Color IdleTint = new(0.88f, 0.88f, 0.96f);
 
     private BuildingRuleTile? _tile;
     private float _drop;
@@ -37,7 +37,7 @@ public abstract partial class Building
         canvas.DrawMoving(picture, PictureOrigin, Phase, LooksActive);
     }
 
-    protected void Squash() => Animate(0.09, Ease.OutQuad, t => _squash = t).ThereAndBack();
+    protected void Squash() => Animate(0.06, Ease.OutQuad, t => _squash = t).ThereAndBack();
 
     private void DropIn() => Animate(0.28, Ease.OutBack, t => _drop = 1 - t);
 }

@@ -42,7 +42,7 @@ public abstract partial class Building : WorldObject
         TilePosition = cell;
         Position = cell.Centre;
         Paint(BuildingSO.BuildingTile);
-        SetGroundOccupied(true);
+        Map.SetGroundOccupied(cell, true);
         BuildingSO.RegisterBuilding(this);
 
         BuildingNeighbours.AddRange(GetBuildingsNeighbours<Building>(1));
@@ -79,7 +79,7 @@ public abstract partial class Building : WorldObject
     {
         BuildingSO.UnregisterBuilding(this);
         Paint(null);
-        SetGroundOccupied(false);
+        Map.SetGroundOccupied(TilePosition, false);
         BuildingNeighbours.ForEach(neighbour => neighbour.BuildingNeighbours.Remove(this));
         BuildingNeighbours.Clear();
         Context.Get<BuildParticlePool>().Next().Show(Position);
@@ -148,11 +148,5 @@ public abstract partial class Building : WorldObject
     {
         _tile = tile;
         Map.BuildingsTilemap.SetTile(TilePosition, tile);
-    }
-
-    private void SetGroundOccupied(bool isOccupied)
-    {
-        Map.MapTilemap.GetTile<MapRuleTile>(TilePosition)?.IsOccupied = isOccupied;
-        Map.MapTilemap.Refresh(TilePosition);
     }
 }

@@ -96,10 +96,12 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
 
         ShowStatus(producePercent);
         LastSecondEfficiency = producePercent;
-        if (IsProducing != producePercent > FullOutput)
+        IsProducing = producePercent > FullOutput;
+
+        // Compared with the look, not the last tick: a restart lights up even a building that is short of goods.
+        if (LooksActive != IsProducing)
         {
-            IsProducing = !IsProducing;
-            RefreshBuildingTile(IsProducing && CanProduce);
+            RefreshBuildingTile(IsProducing);
         }
     }
 

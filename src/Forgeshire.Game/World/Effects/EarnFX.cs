@@ -4,6 +4,13 @@ namespace Forgeshire.Game.World.Effects;
 public sealed class EarnFX : WorldLabel
 {
     private const float Rise = 0.4f;
+    private const float Lift = 48;
+    private const float EdgeMargin = 16;
+
+    // Above 1, so that the text is solid for most of its short life.
+    private const float MaxAlpha = 4;
+
+    private float _size;
 
     public EarnFX() => Layer = WorldLayers.Texts;
 
@@ -13,11 +20,24 @@ public sealed class EarnFX : WorldLabel
         Active = true;
     }
 
+    protected override void Draw(Canvas canvas)
+    {
+        // It starts over a building's roof, and moves aside rather than be cut off by the window's edge.
+        var view = Context.Camera.WorldBounds;
+        float half = LaidOut().Size.X / 2 + EdgeMargin;
+        float pastLeft = Math.Max(0, half - (Position.X - view.X) * PixelsPerUnit);
+        float pastRight = Math.Max(0, half - (view.Max.X - Position.X) * PixelsPerUnit);
+        canvas.Translate(new Vector2(Math.Clamp(pastLeft - pastRight, -half, half), -Lift));
+        canvas.Scale(new Vector2(_size));
+        base.Draw(canvas);
+    }
+
     protected override void OnEnabled()
     {
         var from = Position;
         Animate(1.1, Ease.OutSine, t => Position = from + new Vector2(0, Rise * t)).Then(() => Active = false);
-        Animate(0.5, Ease.InOutQuad, t => Alpha = t).ThereAndBack();
+        Animate(0.5, Ease.InOutQuad, t => Alpha = Math.Min(t * MaxAlpha, 1)).ThereAndBack();
+        Animate(0.25, Ease.OutBack, t => _size = float.Lerp(0.6f, 1, t));
     }
 }
 

@@ -18,16 +18,22 @@ public class WorldLabel : WorldObject
 
     private TextBlock Block => field ??= new TextBlock(Context.Get<TextSheet>());
 
-    protected override void Draw(Canvas canvas)
+    protected TextBlock LaidOut()
     {
         Block.Layout(Text, HasPlate ? Plain : Edged);
+        return Block;
+    }
+
+    protected override void Draw(Canvas canvas)
+    {
+        var block = LaidOut();
         canvas.Fade(Alpha);
         if (HasPlate)
         {
-            var plate = Rect.Around(Vector2.Zero, new Vector2(Block.Size.X + 32, 44));
+            var plate = Rect.Around(Vector2.Zero, new Vector2(block.Size.X + 32, 44));
             canvas.DrawNineSlice(Context.Sprites["markers/plate"], plate, new Vector2(22));
         }
 
-        Block.Draw(canvas, -Block.Size / 2);
+        block.Draw(canvas, -block.Size / 2);
     }
 }

@@ -3,6 +3,7 @@ using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.World.Interaction;
 
@@ -45,6 +46,14 @@ public sealed partial class BuildModeSO : SingletonAsset<BuildModeSO>
         {
             Context.Scenes.Spawn(kind.CreateBuilding()).Build(cell, buildOnStartup);
         }
+    }
+
+    public void BuildBonusObject(BonusObjectSO kind, Cell cell) => Context.Scenes.Spawn(new BonusObject()).Initialize(kind, cell);
+
+    public void SetGroundOccupied(Cell cell, bool isOccupied)
+    {
+        MapTilemap.GetTile<MapRuleTile>(cell)?.IsOccupied = isOccupied;
+        MapTilemap.Refresh(cell);
     }
 
     /// <summary>Places buildings for free and without effects, each in the area it stands in.</summary>
