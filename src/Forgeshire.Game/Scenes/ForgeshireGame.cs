@@ -7,6 +7,7 @@ using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
+using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;
 
@@ -40,6 +41,7 @@ public static class ForgeshireGame
             context.Set(new EarnFXPool()),
             context.Set(new BuildParticlePool()),
             context.Set(new BuildingInfoWorldIconPool()),
+            context.Set(new BuildingCurrencyInfoUIPool()),
         ]).Enable(context);
 
         context.Scenes.Register(SceneIndex.First, () => [new PrePreload()]);

@@ -71,14 +71,17 @@ internal static class UIScene
 
     private static Widget[] MapPanels(GameContent content) =>
     [
-        // BuildingInfo, ObstacleInfo
+        new BuildingInfoWorldUI(),
+        new ObstacleInfoWorldUI(),
     ];
 
     private static Widget[] AreaPopups(GameContent content) =>
     [
-        // AreaUnlock, HQ, Doubler, Investor
-
-        // CurrencyInfo
+        new AreaUnlockUI(),
+        new HQEpicUpgradesPanel(),
+        new DoublerGlobalUI(content.Doubler, content.Shop.Doubler),
+        new InvestorInfoUI(content.Economy.Ship, content.Economy.Investor),
+        new CurrencyInfoUI(content.MenuBuildings),
 
         // Bridges
         new BridgesUI(content.Economy.FreeBridge, content.Economy.PremiumBridges),

@@ -18,6 +18,18 @@ public static class CostExtensions
             return true;
         }
 
+        /// <summary>A bit for each cost that can't be paid: a coloured price looks the same for as long as this does.</summary>
+        public int Shortfalls()
+        {
+            int bits = 0;
+            for (int i = 0; i < costs.Count; i++)
+            {
+                bits |= costs[i].CanAfford() ? 0 : 1 << i;
+            }
+
+            return bits;
+        }
+
         /// <summary>The share of the whole list that the balances cover.</summary>
         public double CanAffordPercent() => costs.WorstCovered()?.CanAffordPercent() ?? 1;
 

@@ -1,0 +1,77 @@
+using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Formatting;
+using Forgeshire.Game.Model.Shop;
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Panels;
+
+/// <summary>The lighthouse's panel: how long income stays doubled, and the ad that makes it last longer.</summary>
+public sealed class DoublerGlobalUI : Popup
+{
+    private static readonly Term NameLoc = new("Doubler_Name");
+    private static readonly Term DescLoc = new("Doubler_Desc");
+    private static readonly Term AdditionalRewardLoc = new("Doubler_AdditionalReward");
+
+    private readonly GlobalDoublerSO _globalDoublerSO;
+    private readonly ProgressBarUI _progressBar = new(Skins.GoldFill, height: 16);
+    private readonly Label _timerText = new(Theme.Title);
+    private readonly Label _additionalRewardText = new Label(Theme.Note).Wrapping();
+
+    public DoublerGlobalUI(GlobalDoublerSO globalDoublerSO, IAPSO doublerIAP) : base("Doubler", NameLoc, "pictures/doubler")
+    {
+        _globalDoublerSO = globalDoublerSO;
+        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(164);
+        adButton.Caption.Show(() =>
+            "+" + TimeTools.FormatShort(TimeSpan.FromMinutes(globalDoublerSO.TimerTimeMinutes), false, Context.Texts));
+        Add(Kit.Paragraph(DescLoc));
+        Add(new Row(gap: 16)
+        {
+            new Column(gap: 6) { _timerText, _progressBar, _additionalRewardText }.Growing(),
+            adButton,
+        }.On(Skins.Well).Padded(new Edges(16, 12, 12, 12)));
+        Add(new Widget { new DoublerUI(doublerIAP) }.On(Skins.Well).Padded(6));
+    }
+
+    public void RewardAd() => Context.Find<AdsManager>()?.ShowRewarded(Extend, "globalDoubler_ad");
+
+    public void RefreshAdditionalRewardText() => _additionalRewardText.Show(() =>
+    {
+        var (watched, needed) = (_globalDoublerSO.CounterOfReward, _globalDoublerSO.MaxCounterOfReward);
+        string reward = _globalDoublerSO.AdditionalReward.ToString(color: false, decimals: false);
+        return $"{Context.Texts.Format(AdditionalRewardLoc, needed, reward)}  *<color=yellow>({watched}/{needed})";
+    });
+
+    public void RefreshTimer()
+    {
+        var left = _globalDoublerSO.TimeLeft;
+        if (_timerText.IsStale((long)left.TotalSeconds))
+        {
+            _timerText.Text = TimeTools.FormatShort(left, showClockSprite: true, Context.Texts);
+        }
+    }
+
+    public void RefreshProgressBar() => _progressBar.Value = Math.Clamp(_globalDoublerSO.Progress, 0, 1);
+
+    protected override void OnEnabled()
+    {
+        RefreshAdditionalRewardText();
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        RefreshTimer();
+        RefreshProgressBar();
+    }
+
+    private void Extend(bool watched)
+    {
+        if (watched)
+        {
+            _globalDoublerSO.IncrementTimerByAd();
+            _globalDoublerSO.ProccessCounterOfReward();
+            RefreshAdditionalRewardText();
+        }
+    }
+}
