@@ -8,7 +8,7 @@ internal abstract class ToolCommand : Command
 {
     private readonly Option<DirectoryInfo> _data = new("--data")
     {
-        Description = "The folder of game data to work on. The shipped data if left out.",
+        Description = "A folder of game data, whose files take the place of the shipped ones.",
         HelpName = "DIR",
     };
 
@@ -19,9 +19,12 @@ internal abstract class ToolCommand : Command
         {
             try
             {
-                return Run(arguments, new DataFolder(DataPath(arguments))) ? 0 : 1;
+                var files = GivenFolder(arguments) is { } folder
+                    ? new DataFolder(folder, DataFolder.ShippedPath)
+                    : new DataFolder(DataFolder.ShippedPath);
+                return Run(arguments, files) ? 0 : 1;
             }
-            catch (BadDataException error)
+            catch (Exception error) when (error is BadDataException or IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine(error.Message);
                 return 1;
@@ -29,7 +32,7 @@ internal abstract class ToolCommand : Command
         });
     }
 
-    protected string DataPath(ParseResult arguments) => arguments.GetValue(_data)?.FullName ?? DataFolder.ShippedPath;
+    protected string? GivenFolder(ParseResult arguments) => arguments.GetValue(_data)?.FullName;
 
     /// <summary>Does the work. False makes the program exit with 1.</summary>
     protected abstract bool Run(ParseResult arguments, IDataFiles files);

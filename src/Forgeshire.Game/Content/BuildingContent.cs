@@ -9,6 +9,8 @@ namespace Forgeshire.Game.Content;
 /// <summary>The building kinds: roads, obstacles and landmarks from structures.json, then producers.json in its order.</summary>
 public sealed class BuildingContent
 {
+    private const int FarthestReach = 20;
+
     private readonly CurrencyContent _currencies;
     private readonly GroundContent _grounds;
     private readonly IReadOnlyList<BuildingRuleTile> _roads;
@@ -76,7 +78,7 @@ public sealed class BuildingContent
             CostIncrementType = isArithmetic ? BuildingUpgrade.IncrementType.Arithmetic : BuildingUpgrade.IncrementType.Geometric,
             CostIncrementRatio = new DoubleVariable(node[isArithmetic ? "priceStep" : "priceRatio"].Positive()),
             ValueIncrementRatio = new DoubleVariable(node["valueRatio"].Positive(1)),
-            StartLevel = node["startLevel"].Int(0),
+            StartLevel = node["startLevel"].IntBetween(0, 100, fallback: 0),
         };
     }
 
@@ -91,8 +93,8 @@ public sealed class BuildingContent
     {
         IsDestroyable = true,
         CanBuildOn = node["buildOn"].List(ground => _grounds.Kinds[ground]),
-        NeedNeighbours = node["neighbours"].List(rule => new Neighbour(Kinds[rule["kind"]], rule["within"].Int())),
-        MaxDistanceFromRoad = node["roadReach"].Int(),
+        NeedNeighbours = node["neighbours"].List(rule => new Neighbour(Kinds[rule["kind"]], rule["within"].IntBetween(1, FarthestReach))),
+        MaxDistanceFromRoad = node["roadReach"].IntBetween(0, FarthestReach),
         InitialBuildCost = Price(node["price"]),
         BuildCostMultiplier = node["priceRatio"].Positive(1),
         IsUnlocked = node["unlocked"].Flag(),
@@ -116,9 +118,9 @@ public sealed class BuildingContent
         Buildable(node, Fixture(node, canIdle: true)) with { UnlockCost = Price(node["unlockPrice"]) },
         new ProductionDefinition(
             (float)node["workSeconds"].Positive(),
-            _currencies.Cost(node["makes"]),
+            _currencies.Good(node["makes"]),
             _currencies.Cost(node["earns"]),
-            _currencies.Costs(node["upkeep"]),
+            _currencies.Goods(node["upkeep"]),
             Upgrade(node["quality"]),
             Upgrade(node["performance"]),
             node["hasManager"].Flag()));

@@ -9,6 +9,7 @@ public sealed class CurrencyContent
     private const string File = "currencies.json";
 
     private readonly Catalog<CurrencySO> _catalog;
+    private readonly List<(CurrencySO, DataNode)> _payments = [];
 
     public CurrencyContent(DataReader data, TextSheet sheet)
     {
@@ -28,30 +29,51 @@ public sealed class CurrencyContent
     public CurrencySO Bridges { get; }
     public CurrencySO Energy { get; }
 
+    /// <summary>Every place that names a currency as an income, a price or a reward.</summary>
+    public IReadOnlyList<(CurrencySO Currency, DataNode Node)> Payments => _payments;
+
     public CurrencySO this[DataNode node] => _catalog[node];
+
+    /// <summary>Reads the name of a currency that is paid in.</summary>
+    public CurrencySO Payment(DataNode node) => NotePayment(this[node], node);
 
     /// <summary>Reads { "money": 10, "science": 2 }; nothing when it is absent.</summary>
     public IReadOnlyList<Cost> Costs(DataNode node) =>
-        [.. node.Fields.Select(entry => new Cost(_catalog.Resolve(entry.Key, entry.Value), entry.Value.Positive()))];
+        [.. node.Fields.Select(entry => new Cost(NotePayment(Named(entry), entry.Value), entry.Value.Positive()))];
+
+    /// <summary>Reads { "energy": 4, "planks": 2 }; nothing when it is absent.</summary>
+    public IReadOnlyList<Cost> Goods(DataNode node) => [.. node.Fields.Select(entry => new Cost(Named(entry), entry.Value.Positive()))];
 
     /// <summary>Reads { "money": 10 }.</summary>
-    public Cost Cost(DataNode node)
-    {
-        var costs = Costs(node);
-        node.Require(costs.Count == 1, "name exactly one currency, as in { \"money\": 10 }");
-        return costs.FirstOrDefault(new Cost(Money, 1));
-    }
+    public Cost Cost(DataNode node) => OnlyOne(Costs(node), node, Money);
+
+    /// <summary>Reads { "energy": 10 }.</summary>
+    public Cost Good(DataNode node) => OnlyOne(Goods(node), node, Energy);
 
     /// <summary>Reads rows of a chance, a currency, and either a fixed "amount" or a range of "seconds".</summary>
     public RandomReward Table(DataNode node)
     {
         var table = new RandomReward(node.List(row => new RandomReward.WeightedReward(
-            row["currency"].Optional(name => this[name]),
+            row["currency"].Optional(Payment),
             (float)row["chance"].Positive(),
             row["seconds"].Exists ? 0 : (float)row["amount"].Positive(),
-            row["seconds"].Optional<Vector2?>(seconds => seconds.Pair()))));
+            row["seconds"].Optional<Vector2?>(seconds => seconds.Range()))));
         node.Require(Math.Abs(table.Rewards.Sum(row => (double)row.Chance) - 1) < 1e-5, "make the chances add up to 1");
         return table;
+    }
+
+    private static Cost OnlyOne(IReadOnlyList<Cost> costs, DataNode node, CurrencySO example)
+    {
+        node.Require(costs.Count == 1, $"name exactly one currency, as in {{ \"{example.SaveName}\": 10 }}");
+        return costs.FirstOrDefault(new Cost(example, 1));
+    }
+
+    private CurrencySO Named((string Key, DataNode Value) entry) => _catalog.Resolve(entry.Key, entry.Value);
+
+    private CurrencySO NotePayment(CurrencySO currency, DataNode node)
+    {
+        _payments.Add((currency, node));
+        return currency;
     }
 
     private CurrencySO Read(DataNode node, TextSheet sheet)

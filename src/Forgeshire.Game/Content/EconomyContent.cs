@@ -62,7 +62,7 @@ public sealed record EconomyContent(
     {
         WaterTiles = [grounds.Sea],
         MAXObjects = node["mostPerIsland"].Int(),
-        InstantiateTime = node["secondsBetween"].Pair(),
+        InstantiateTime = node["secondsBetween"].Range(),
         PremiumRewardChance = node["premiumChance"].Float(),
         RandomReward = currencies.Table(node["rewards"]),
         RandomRewardPremium = currencies.Table(node["premiumRewards"]),

@@ -88,6 +88,7 @@ public sealed class GameContent
     {
         var data = new DataReader(files);
         var content = new GameContent(data);
+        DataRules.Check(data, content);
         data.Problems.ThrowIfAny();
         return content;
     }

@@ -9,6 +9,9 @@ public sealed class MapReader
     /// <summary>Cells of open sea around the islands.</summary>
     private const int Margin = 8;
 
+    /// <summary>All the sea between the islands is laid cell by cell, so a slip in an origin must not make the world vast.</summary>
+    private const int FarthestOrigin = 500;
+
     private readonly DataReader _data;
     private readonly GroundContent _grounds;
     private readonly Dictionary<string, BuildingSO> _buildingSymbols = [];
@@ -63,6 +66,12 @@ public sealed class MapReader
             || first.Text.Split(' ') is not ["origin", var left, var top] || !int.TryParse(left, out int x) || !int.TryParse(top, out int y))
         {
             _data.Problems.Add(chart.File, "", "write a file that has the line \"origin X Y\" and then rows of cells");
+            return default;
+        }
+
+        if (Math.Max(Math.Abs((long)x), Math.Abs((long)y)) > FarthestOrigin)
+        {
+            _data.Problems.Add(chart.File, $"line {first.Number}", $"keep the origin within {FarthestOrigin} cells of 0 0");
             return default;
         }
 

@@ -38,7 +38,7 @@ public static class QuestReader
                     Kind.Quality => new UpgradeQualityProducerQuest(goal, buildings.Producers[subject]),
                     Kind.Performance => new UpgradeProducerQuest(goal, buildings.Producers[subject]),
                     Kind.Collect => new CollectCurrencyQuest(goal, currencies[subject]),
-                    Kind.Income => new LifetimeIncomeQuest(goal, currencies[subject]),
+                    Kind.Income => new LifetimeIncomeQuest(goal, currencies.Payment(subject)),
                     Kind.Island => new UnlockMapQuest(goal, islands.Areas[subject]),
                     Kind.Connect => new ConnectHQQuest(goal, islands.Areas[subject], islands.Areas[node["to"]]),
                     _ => new BuildBuildingsQuest(goal, buildings.Kinds[subject]),

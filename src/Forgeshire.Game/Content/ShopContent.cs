@@ -53,7 +53,7 @@ public sealed record ShopContent(
 
     private static ShopItemMoneySO ReadProduction(DataNode node, CurrencyContent currencies) => new()
     {
-        Money = currencies[node["currency"]],
+        Money = currencies.Payment(node["currency"]),
         SecondsValue = node["seconds"].Int(),
         CostOfPurchase = currencies.Costs(node["price"]),
         Icon = node["icon"].Sprite(),

@@ -16,6 +16,11 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
 
     public bool Exists => value.ValueKind != JsonValueKind.Undefined;
 
+    /// <summary>Nothing is wrong here or below, so what was read from it holds no stand-ins.</summary>
+    public bool IsSound => !_isQuiet && Children.All(child => child.IsSound);
+
+    private IEnumerable<DataNode> Children => _fields.Values.Concat(_items ?? []);
+
     /// <summary>The items of a list; none when it is absent.</summary>
     public IReadOnlyList<DataNode> Items => _items ??= Exists && Is(JsonValueKind.Array, "a list in [ ]")
         ? [.. value.EnumerateArray().Select((item, index) => new DataNode(reader, file, $"{path}[{index}]", item, false))]
@@ -77,13 +82,25 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
         return number;
     }
 
-    public float Float(float? fallback = null) => (float)Number(fallback);
+    public float Float(float? fallback = null)
+    {
+        float number = (float)Number(fallback);
+        Require(float.IsFinite(number), "write a smaller number");
+        return number;
+    }
 
     public int Int(int? fallback = null)
     {
         double number = Number(fallback);
         Require(number == (int)number, "write a whole number");
         return (int)number;
+    }
+
+    public int IntBetween(int least, int most, int? fallback = null)
+    {
+        int number = Int(fallback);
+        Require(number >= least && number <= most, $"write a number from {least} to {most}");
+        return Math.Clamp(number, least, most);
     }
 
     public bool Flag(bool fallback = false) =>
@@ -101,6 +118,13 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
     {
         Require(Items.Count == 2, "write two numbers in [ ]");
         return Items is [var x, var y] ? new Vector2(x.Float(), y.Float()) : default;
+    }
+
+    public Vector2 Range()
+    {
+        var range = Pair();
+        Require(range.X > 0 && range.X <= range.Y, "write two numbers above 0, the smaller one first");
+        return range;
     }
 
     public Color Color()
@@ -136,6 +160,11 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
     /// <summary>Reads the value only if it is there.</summary>
     public T? Optional<T>(Func<DataNode, T> read) => Exists ? read(this) : default;
 
+    /// <summary>The objects here and below of which a field has been read.</summary>
+    internal IEnumerable<DataNode> ObjectsWith(string name) => _fields.TryGetValue(name, out var node) && node.Exists
+        ? Children.SelectMany(child => child.ObjectsWith(name)).Prepend(this)
+        : Children.SelectMany(child => child.ObjectsWith(name));
+
     internal void ReportUnknownFields()
     {
         if (value.ValueKind == JsonValueKind.Object && !_isQuiet)
@@ -147,7 +176,7 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
             }
         }
 
-        foreach (var child in _fields.Values.Concat(_items ?? []))
+        foreach (var child in Children)
         {
             child.ReportUnknownFields();
         }

@@ -13,6 +13,8 @@ public sealed class DataReader(IDataFiles files)
         AllowDuplicateProperties = false,
     };
 
+    private readonly OrderedDictionary<string, DataNode> _roots = [];
+
     public IDataFiles Files => files;
     public DataProblems Problems { get; } = new();
     public SpriteLibrary Sprites { get; } = new(files);
@@ -20,13 +22,45 @@ public sealed class DataReader(IDataFiles files)
     /// <summary>Every term that the data names, and where.</summary>
     public List<(Term Term, DataNode Node)> Terms { get; } = [];
 
+    /// <summary>The entries read so far that have a save name, in the order of reading.</summary>
+    public IEnumerable<DataNode> Entries => _roots.Values.SelectMany(root => root.ObjectsWith("saveName"));
+
+    /// <summary>A file that has been read, for a rule to point into.</summary>
+    public DataNode this[string file] => _roots[file];
+
     /// <summary>Reads a file, and then reports each of its fields that <paramref name="read"/> did not look at.</summary>
     public T Read<T>(string file, Func<DataNode, T> read)
     {
-        var root = Open(file);
+        var root = _roots[file] = Open(file);
         var result = read(root);
         root.ReportUnknownFields();
         return result;
+    }
+
+    /// <summary>The parser lets broken characters through, and throws only when their text is asked for.</summary>
+    private static void DecodeTexts(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.String:
+                _ = element.GetString();
+                break;
+            case JsonValueKind.Array:
+                foreach (var item in element.EnumerateArray())
+                {
+                    DecodeTexts(item);
+                }
+
+                break;
+            case JsonValueKind.Object:
+                foreach (var entry in element.EnumerateObject())
+                {
+                    _ = entry.Name;
+                    DecodeTexts(entry.Value);
+                }
+
+                break;
+        }
     }
 
     private DataNode Open(string file)
@@ -35,9 +69,10 @@ public sealed class DataReader(IDataFiles files)
         {
             using var stream = files.Open(file);
             using var document = JsonDocument.Parse(stream, Options);
+            DecodeTexts(document.RootElement);
             return new DataNode(this, file, "", document.RootElement.Clone(), isQuiet: false);
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Problems.Add(file, "", error.Message);
             return new DataNode(this, file, "", default, isQuiet: true);

@@ -1,0 +1,33 @@
+using Forgeshire.Game.Model.Persistence;
+
+namespace Forgeshire.Game.Content;
+
+/// <summary>What the game relies on across its data files. These rules run at every start, so they are cheap.</summary>
+public static class DataRules
+{
+    public static void Check(DataReader data, GameContent content)
+    {
+        var entries = CheckSaveNames(data, content);
+        ProductionRules.Check(content, entries);
+        RewardRules.Check(data["economy.json"]);
+        MapRules.Check(data.Problems, content, entries);
+    }
+
+    /// <summary>Returns the entries by their save names, without those whose faults would only show again.</summary>
+    private static Dictionary<string, DataNode> CheckSaveNames(DataReader data, GameContent content)
+    {
+        var saved = content.Assets.OfType<SaveableAsset>().CountBy(asset => asset.SaveName).ToDictionary();
+        Dictionary<string, DataNode> entries = [];
+        foreach (var entry in data.Entries)
+        {
+            var node = entry["saveName"];
+            string name = node.Text();
+            node.Require(name != "", "write a name: saves know the entry by it");
+            node.Require(
+                entries.TryAdd(name, entry) && saved.GetValueOrDefault(name) <= 1,
+                $"choose another save name: something else is saved as \"{name}\"");
+        }
+
+        return entries.Where(entry => entry.Value.IsSound).ToDictionary();
+    }
+}

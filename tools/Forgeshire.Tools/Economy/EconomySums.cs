@@ -1,0 +1,72 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Formatting;
+
+namespace Forgeshire.Tools.Economy;
+
+/// <summary>The sums that both testers use. They change levels and money, and throw when the data has no answer.</summary>
+internal sealed class EconomySums(GameContent content)
+{
+    /// <summary>Ends the maxing out of an upgrade whose price never grows.</summary>
+    public const int MostLevels = 1000;
+
+    public CurrencySO Money => content.Money;
+    public ProducerBuildingSO School => content.Buildings.School;
+
+    public static string Short(double amount) => NumbersTools.FormatShort(amount, decimals: true);
+
+    public static double Profit(ProducerBuildingSO kind) => kind.QualityProfit?.Amount ?? 0;
+
+    /// <summary>The answer, or else the reason why there is none.</summary>
+    public static string Answer(Func<string> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (InvalidOperationException error)
+        {
+            return error.Message;
+        }
+    }
+
+    public double MoneyPrice(ProducerBuildingSO kind) => Price(kind, content.Money);
+
+    public double SciencePrice(ProducerBuildingSO kind) => Price(kind, content.Science);
+
+    public ProducerBuildingSO Predecessor(ProducerBuildingSO kind) => Beside(kind, -1, "before");
+
+    public ProducerBuildingSO Successor(ProducerBuildingSO kind) => Beside(kind, 1, "after");
+
+    /// <summary>Buys every quality level that costs no more than an amount of money.</summary>
+    public void MaxOut(ProducerBuildingSO kind, double amount)
+    {
+        kind.QualityLevel = 0;
+        do
+        {
+            Money.SetAmount(amount);
+        }
+        while (kind.HasQualityUpgrade && kind.QualityLevel < MostLevels && kind.QualityUpgrade.Upgrade());
+    }
+
+    public string Time(double seconds) => seconds switch
+    {
+        >= 0 and < 1 => "under 1s",
+        >= 1 when seconds < TimeSpan.MaxValue.TotalSeconds =>
+            TimeTools.FormatShort(TimeSpan.FromSeconds(seconds), showClockSprite: false, Money.Context.Texts),
+        _ => "never",
+    };
+
+    private static double Price(ProducerBuildingSO kind, CurrencySO currency) =>
+        kind.UnlockCost.FirstOrDefault(cost => cost.Currency == currency) is { Amount: > 0 } price
+            ? price.Amount
+            : throw new InvalidOperationException($"The unlock price of {kind.Name} has no {currency.SaveName}.");
+
+    private ProducerBuildingSO Beside(ProducerBuildingSO kind, int step, string side)
+    {
+        var kinds = content.MapBuildings.Producers;
+        return kinds.ElementAtOrDefault(Array.IndexOf(kinds, kind) + step)
+            ?? throw new InvalidOperationException($"No kind comes {side} {kind.Name}.");
+    }
+}
