@@ -7,5 +7,5 @@ namespace Forgeshire.Desktop.Services;
 /// <summary>Chooses what stands behind the game's services on a desktop. A service that is not named here does nothing.</summary>
 internal static class DesktopBackends
 {
-    public static Backends Create(Options options, Context context) => new();
+    public static Backends Create(Options options, Context context) => new() { DevAids = options.DevAids };
 }

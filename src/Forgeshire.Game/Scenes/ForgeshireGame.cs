@@ -20,6 +20,7 @@ public static class ForgeshireGame
     public static void Start(GameLoop loop, GameContent content, Backends backends)
     {
         var context = loop.Context;
+        context.Set(new DevAids(backends.DevAids));
         context.Set(content.Sprites);
         context.Set(content.TextSheet);
         context.Set(new Localiser(content.Languages, context.Log));

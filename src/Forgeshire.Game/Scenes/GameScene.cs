@@ -57,6 +57,7 @@ internal static class GameScene
 
             .. map.Buildings.Select(placed => new StartupBuilding(placed.Kind, placed.Cell)),
             .. map.BonusObjects.Select(placed => new StartupBonusObject(placed.Kind, placed.Cell)),
+            .. context.Get<DevAids>().OnTheMap(map),
             new SceneLoaderManager(),
         ];
     }

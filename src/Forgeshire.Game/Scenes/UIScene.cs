@@ -27,6 +27,7 @@ internal static class UIScene
             TutorialPanels(content),
             Interruptions(content),
             AdOverlay(content),
+            context.Get<DevAids>().OverTheInterface(),
         };
         yield return new SceneLoaderManager();
     }

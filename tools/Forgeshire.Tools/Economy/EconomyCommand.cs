@@ -12,7 +12,7 @@ internal sealed class EconomyCommand : ToolCommand
     private readonly Option<int> _schools = Count("--schools", "How many schools to assume.", 2);
     private readonly Option<double?> _budget = new("--budget")
     {
-        Description = "The money for an upgrade. The next kind's unlock price if left out.",
+        Description = "The money for an upgrade, in place of the next kind's unlock price and of any that has no money.",
     };
 
     public EconomyCommand() : base("economy", "Work out how long a producer kind takes to unlock and to upgrade.")
@@ -33,9 +33,9 @@ internal sealed class EconomyCommand : ToolCommand
             return false;
         }
 
-        var sums = new EconomySums(content);
+        var sums = new EconomySums(content, arguments.GetValue(_budget));
         var (buildings, schools) = (arguments.GetValue(_buildings), arguments.GetValue(_schools));
-        var tester = new EconomyTester(sums, producer, buildings, schools, arguments.GetValue(_budget));
+        var tester = new EconomyTester(sums, producer, buildings, schools);
         Print(producer.Name, $"""
             Time to unlock with science: {tester.TimeToUnlockWithScience}
             Max level: {tester.MaxLevel}

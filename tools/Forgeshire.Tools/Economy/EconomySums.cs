@@ -6,12 +6,12 @@ using Forgeshire.Game.Model.Formatting;
 namespace Forgeshire.Tools.Economy;
 
 /// <summary>The sums that both testers use. They change levels and money, and throw when the data has no answer.</summary>
-internal sealed class EconomySums(GameContent content)
+internal sealed class EconomySums(GameContent content, double? budget)
 {
     /// <summary>Ends the maxing out of an upgrade whose price never grows.</summary>
     public const int MostLevels = 1000;
 
-    public CurrencySO Money => content.Money;
+    public double? Budget => budget;
     public ProducerBuildingSO School => content.Buildings.School;
 
     public static string Short(double amount) => NumbersTools.FormatShort(amount, decimals: true);
@@ -31,9 +31,14 @@ internal sealed class EconomySums(GameContent content)
         }
     }
 
-    public double MoneyPrice(ProducerBuildingSO kind) => Price(kind, content.Money);
+    /// <summary>The budget stands in for a kind that is unlocked with science alone.</summary>
+    public double? FindMoneyPrice(ProducerBuildingSO kind) => Price(kind, content.Money) ?? budget;
 
-    public double SciencePrice(ProducerBuildingSO kind) => Price(kind, content.Science);
+    public double MoneyPrice(ProducerBuildingSO kind) =>
+        FindMoneyPrice(kind) ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no money: give a --budget.");
+
+    public double SciencePrice(ProducerBuildingSO kind) =>
+        Price(kind, content.Science) ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no science.");
 
     public ProducerBuildingSO Predecessor(ProducerBuildingSO kind) => Beside(kind, -1, "before");
 
@@ -45,7 +50,7 @@ internal sealed class EconomySums(GameContent content)
         kind.QualityLevel = 0;
         do
         {
-            Money.SetAmount(amount);
+            content.Money.SetAmount(amount);
         }
         while (kind.HasQualityUpgrade && kind.QualityLevel < MostLevels && kind.QualityUpgrade.Upgrade());
     }
@@ -54,14 +59,12 @@ internal sealed class EconomySums(GameContent content)
     {
         >= 0 and < 1 => "under 1s",
         >= 1 when seconds < TimeSpan.MaxValue.TotalSeconds =>
-            TimeTools.FormatShort(TimeSpan.FromSeconds(seconds), showClockSprite: false, Money.Context.Texts),
+            TimeTools.FormatShort(TimeSpan.FromSeconds(seconds), showClockSprite: false, School.Context.Texts),
         _ => "never",
     };
 
-    private static double Price(ProducerBuildingSO kind, CurrencySO currency) =>
-        kind.UnlockCost.FirstOrDefault(cost => cost.Currency == currency) is { Amount: > 0 } price
-            ? price.Amount
-            : throw new InvalidOperationException($"The unlock price of {kind.Name} has no {currency.SaveName}.");
+    private static double? Price(ProducerBuildingSO kind, CurrencySO currency) =>
+        kind.UnlockCost.FirstOrDefault(cost => cost.Currency == currency) is { Amount: > 0 } price ? price.Amount : null;
 
     private ProducerBuildingSO Beside(ProducerBuildingSO kind, int step, string side)
     {

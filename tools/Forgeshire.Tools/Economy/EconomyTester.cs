@@ -4,8 +4,7 @@ using static Forgeshire.Tools.Economy.EconomySums;
 namespace Forgeshire.Tools.Economy;
 
 /// <summary>How long a kind takes to unlock, and how far a budget upgrades it. Each answer leaves its levels for the next.</summary>
-internal sealed class EconomyTester(
-    EconomySums sums, ProducerBuildingSO producer, int buildingsCount, int schoolCount, double? upgradeMoneyCost)
+internal sealed class EconomyTester(EconomySums sums, ProducerBuildingSO producer, int buildingsCount, int schoolCount)
 {
     public string TimeToUnlockWithScience => Answer(() =>
     {
@@ -20,7 +19,7 @@ internal sealed class EconomyTester(
         {
             try
             {
-                sums.MaxOut(producer, upgradeMoneyCost ?? sums.MoneyPrice(sums.Successor(producer)));
+                sums.MaxOut(producer, sums.Budget ?? sums.MoneyPrice(sums.Successor(producer)));
                 return producer.QualityLevel;
             }
             catch (InvalidOperationException)

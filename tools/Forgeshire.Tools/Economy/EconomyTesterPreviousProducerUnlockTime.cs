@@ -33,14 +33,13 @@ internal sealed class EconomyTesterPreviousProducerUnlockTime(
 
     private string UpgradeTime(ProducerBuildingSO kind)
     {
-        if (kind.UnlockCost.All(cost => cost.Currency != sums.Money))
+        if (sums.FindMoneyPrice(kind) is not { } price)
         {
             return "Previous producer unlock doesn't contain money";
         }
 
         kind.QualityLevel = 0;
-        var table = new StringBuilder(
-            $"Producer: {kind.Name}. Production {Short(Profit(kind))}. Unlock cost {Short(sums.MoneyPrice(kind))} \n");
+        var table = new StringBuilder($"Producer: {kind.Name}. Production {Short(Profit(kind))}. Unlock cost {Short(price)} \n");
         double total = 0;
         for (int level = 1; level <= LevelsListed && kind.HasQualityUpgrade; level++)
         {

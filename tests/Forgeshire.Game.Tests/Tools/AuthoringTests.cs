@@ -1,0 +1,57 @@
+using Forgeshire.Engine.Input;
+using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.UI.Aids;
+using Forgeshire.Tools.Economy;
+using Forgeshire.Tools.Mapping;
+
+namespace Forgeshire.Game.Tests.Tools;
+
+public sealed class AuthoringTests
+{
+    [Fact]
+    public void TheTestersWorkOutUnlockAndUpgradeTimes()
+    {
+        var game = TestGame.Start();
+        var sums = new EconomySums(game.Content, budget: null);
+        var workshop = new EconomyTesterPreviousProducerUnlockTime(sums, game.Producer("workshop"), 2, 1);
+        var turbine = new EconomyTesterPreviousProducerUnlockTime(sums, game.Producer("wind_turbine"), 2, 1);
+
+        // 300 pays for the sawmill's levels at 100 and 200, and so it earns 20 × 1.5 × 1.5.
+        Assert.EndsWith("Quality (1): 45.0\nQuality (2): 90\nTime to unlock (money): 3s (money)", workshop.OutputMoney);
+        Assert.EndsWith("Time to unlock (science): 2s", workshop.OutputScience);
+        Assert.Contains("Level 2, Cost 400, Time(2) 3s.\t\t Total time (5s)\n", workshop.OutputUpgradeTime);
+        Assert.Equal(2, new EconomyTester(sums, game.Producer("sawmill"), 1, 1).MaxLevel);
+
+        Assert.StartsWith("No kind comes before", turbine.OutputMoney);
+        Assert.Equal("Previous producer unlock doesn't contain money", turbine.OutputUpgradeTime);
+        Assert.Equal(-1, new EconomyTester(sums, game.Producer("water_pump"), 1, 1).MaxLevel);
+        Assert.Equal("never", new EconomyTester(sums, game.Producer("school"), 0, 1).TimeToUnlockWithMoney);
+
+        var endless = new EconomySums(game.Content, double.PositiveInfinity);
+        Assert.Equal(EconomySums.MostLevels, new EconomyTester(endless, game.Producer("school"), 1, 1).MaxLevel);
+    }
+
+    [Fact]
+    public void WritingBlockCountsKeepsTheRestOfTheFile() => Assert.Equal(
+        "// \"blocks\": 1\n[{ \"blocks\": 45, \"x\": 1 }, { \"blocks\":9 }]",
+        MapCommand.WithBlocks("// \"blocks\": 1\n[{ \"blocks\": 0, \"x\": 1 }, { \"blocks\":1e2 }]", [45, 9]));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeyboardCameraAndTheHandComeOnlyWhenAskedFor(bool areOn)
+    {
+        var game = HeadlessGame.Start(TestGame.Setup with { SwapBackends = (backends, _) => backends with { DevAids = areOn } });
+        float from = game.Context.Camera.Position.X;
+        var pointer = new Vector2(500, 300);
+
+        game.Context.Input.Axes = Vector2.UnitX;
+        game.Send(new InputEvent(InputKind.PointerDown, pointer));
+
+        Assert.Equal(areOn, game.Context.Camera.Position.X > from);
+        Assert.Equal(areOn, game.Context.Screen.IsCursorHidden);
+        var hand = game.Context.Get<UIRoot>().ShownChildren.OfType<CustomCursor>().SingleOrDefault()?.HandRenderer;
+        Assert.Equal(areOn ? "tutorial/hand-pressed" : null, hand?.Sprite?.ToString());
+        Assert.Equal(areOn, hand?.ScreenBounds.Contains(pointer) ?? false);
+    }
+}
