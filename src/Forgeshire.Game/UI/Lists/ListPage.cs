@@ -22,7 +22,8 @@ public abstract class ListPage : MenuPage
     /// <summary>Makes the rows.</summary>
     protected abstract void Init();
 
-    protected void AddRow<TRow>(TRow row, string name) where TRow : Widget, IPurchaseRow => _rows.Add(Content.Add(row.Named(name)));
+    protected void AddRow<TRow>(TRow row, string name) where TRow : Widget, IPurchaseRow =>
+        _rows.Add(Content.Add(row.Named(name)));
 
     protected sealed override void OnCreated() => Init();
 

@@ -5,7 +5,7 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Lists;
 
-/// <summary>A row that offers something for one kind of building, and keeps its price button true while its list is open.</summary>
+/// <summary>A row that sells something for one kind of building, and keeps its button true while its list is open.</summary>
 public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : BuildingSO
 {
     private bool _isVisible;

@@ -46,7 +46,8 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
 
     private string RecipeOf(ProducerBuildingSO producer)
     {
-        var product = producer.QualityProfit?.Currency == _scienceCurrency ? _scienceCurrency : producer.PerformanceProfit.Currency;
+        bool earnsScience = producer.QualityProfit?.Currency == _scienceCurrency;
+        var product = earnsScience ? _scienceCurrency : producer.PerformanceProfit.Currency;
         return Context.Texts.Format(
             producer.Upkeep.Count == 0 ? ProducesLoc : ProducesFromLoc,
             $"<color=yellow>{producer.Name}</color>",

@@ -14,10 +14,11 @@ public abstract class UpgradeRow : PurchaseRow<ProducerBuildingSO>
     private readonly Label _desc;
     private readonly Label _level;
 
-    protected UpgradeRow(ProducerBuildingSO kind, Term trackName, string badge) : base(kind, SfxManager.ButtonSounds.Upgrade, badge)
+    protected UpgradeRow(ProducerBuildingSO kind, Term trackName, string badge)
+        : base(kind, SfxManager.ButtonSounds.Upgrade, badge)
     {
         _trackName = trackName;
-        _desc = Add(new Label(Theme.Note));
+        _desc = Add(new Label(Theme.Note).Wrapping());
         _level = Add(Kit.Pill().Aligned(Align.Start));
     }
 

@@ -101,7 +101,8 @@ public sealed class BridgesUI : Popup
     protected override void OnFrame() => RefreshFreeButton();
 
     private static AnimatedButton Offer(ButtonStyle style, Action clicked) =>
-        Buttons.Offer(style, caption: null, clicked).Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        Buttons.Offer(style, caption: null, clicked)
+            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
 
     private static void ShowOffer(AnimatedButton button, string name, IReadOnlyList<Cost> price, bool canAfford)
     {

@@ -7,7 +7,7 @@ namespace Forgeshire.Game.UI.Panels;
 public sealed class RecipeCard : Column
 {
     private const float InputPitch = 32;
-    private const float SideWidth = 96;
+    private const float InputsWidth = 96;
 
     private static readonly Term NeedsNothingLoc = new("Chain_NeedsNothing");
 
@@ -24,11 +24,11 @@ public sealed class RecipeCard : Column
             new Label(kind.Definition.Name, Theme.Heading),
             new Row(justify: Align.Centre)
             {
-                inputs.AtLeast(SideWidth).AtMost(SideWidth * 1.5f).Growing(1.2f),
+                inputs.AtLeast(InputsWidth).Growing(1.2f),
                 new Pipes(kind.Upkeep.Count, InputPitch).Sized(width: 30),
                 new PictureTile(kind.Icon, 58),
                 new Pipes(1, InputPitch).Sized(width: 24),
-                TechTreeCurrencyUI.Large(kind.PerformanceProfit.Currency).AtMost(SideWidth * 1.5f).Growing(),
+                TechTreeCurrencyUI.Large(kind.PerformanceProfit.Currency).Growing(),
             }.Growing(),
         ]);
     }

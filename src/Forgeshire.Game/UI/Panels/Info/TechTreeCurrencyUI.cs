@@ -28,10 +28,11 @@ public sealed class TechTreeCurrencyUI : Widget
     public static TechTreeCurrencyUI Small(CurrencySO currency) => new TechTreeCurrencyUI(currency, 30).With(node =>
         node.Add(new Row(gap: 4, justify: Align.End) { new Label(currency.NameTerm, Theme.Bold(12)), node._circle }));
 
-    /// <summary>A node with its name beneath it, for what comes out. The name is balanced above, so the circle is the middle.</summary>
+    /// <summary>A node with its name beneath it, for what comes out. The circle is its middle, where the arrow points.</summary>
     public static TechTreeCurrencyUI Large(CurrencySO currency) => new TechTreeCurrencyUI(currency, 44).With(node =>
         node.Add(node._circle.Aligned(Align.Start).Margined(new Edges(0, 12)))
-            .Add(new Label(currency.NameTerm, Theme.Pill).Sized(width: 84).Floating(Align.Centre, Align.End, new Edges(-20, -16))));
+            .Add(new Label(currency.NameTerm, Theme.Pill).Sized(width: 84)
+                .Floating(Align.Centre, Align.End, new Edges(-20, -16))));
 
     public void Init()
     {

@@ -1,0 +1,53 @@
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Lists;
+
+namespace Forgeshire.Game.Tests.UI;
+
+public sealed class UnlockListTests
+{
+    private readonly HeadlessGame _game = TestGame.Start();
+
+    public UnlockListTests() => _game.Click("Unlocks tab");
+
+    [Fact]
+    public void A_kind_is_unlocked_first_and_its_manager_hired_second()
+    {
+        var school = _game.Producer("school");
+        var unlock = _game.Find<UnlockBuildingUI>(row => row.BuildingSo == school);
+        var manager = _game.Find<AutoWorkBuildingUI>(row => row.ProducerSo == school);
+        _game.Content.Money.SetAmount(99);
+        _game.Click(unlock.AnimatedButton);
+        Assert.False(school.IsUnlocked);
+
+        _game.Content.Money.SetAmount(300);
+        _game.Click(manager.AnimatedButton);
+        Assert.Equal((false, false), (school.HasAutoWork, manager.AnimatedButton.IsActive));
+        Assert.Contains("Unlock School first", manager.Texts());
+
+        _game.Click(unlock.AnimatedButton);
+        _game.Step();
+        Assert.DoesNotContain("Unlock School first", manager.Texts());
+        _game.Click(manager.AnimatedButton);
+        Assert.Equal((true, 0, false, false), (school.HasAutoWork, _game.Content.Money.Amount, unlock.IsShown, manager.IsShown));
+
+        _game.Click("Upgrades tab");
+        Assert.Contains("School - Quality", _game.Texts());
+    }
+
+    [Fact]
+    public void Rows_tell_what_is_made_from_what()
+    {
+        Assert.Contains("School makes Science from Energy", _game.Texts());
+        Assert.Contains("Water pump makes Water from Energy, Planks", _game.Texts());
+    }
+
+    [Theory]
+    [InlineData(9, 9, 0)]
+    [InlineData(10, 0, 100)]
+    public void Research_is_sold_for_gems(int gems, int gemsLeft, int science)
+    {
+        _game.Content.Coins.SetAmount(gems);
+        _game.Click(_game.Find<UnlockViewUI>().Find<AnimatedButton>());
+        Assert.Equal((gemsLeft, science), (_game.Content.Coins.Amount, _game.Content.Science.Amount));
+    }
+}
