@@ -79,9 +79,10 @@ public sealed class HeadlessGame : HeadlessLoop
 
     public Building? BuildingAt(int x, int y) => Map.BuildingAt(new Cell(x, y));
 
-    /// <summary>Brings a point of the map to the middle of the window and clicks it.</summary>
+    /// <summary>Brings a point of the map to the middle of the window and clicks it, once no reward popup covers it.</summary>
     public void ClickMap(Vector2 point)
     {
+        this.DismissRewards();
         Context.Camera.Position = point;
         Click(Context.Camera.WorldToScreen(point));
     }

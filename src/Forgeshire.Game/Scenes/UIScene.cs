@@ -3,6 +3,9 @@ using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.UI.Popups;
+using Forgeshire.Game.UI.Quests;
+using Forgeshire.Game.UI.Shop;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -38,7 +41,7 @@ internal static class UIScene
 
     private static SideBar LeftButtons(GameContent content) => new(Align.Start)
     {
-        // Quests
+        new QuestsButtonUI(content.Quests),
 
         // Bonuses
         new BridgesButtonUI(content.Economy.FreeBridge),
@@ -50,7 +53,8 @@ internal static class UIScene
     {
         // Settings
 
-        // The shop and its offer
+        new ShopButtonUI(content.WaterIsland),
+        new SpecialOfferButton(content.Shop.SpecialOffers, content.WaterIsland),
 
         // Prompts: the cloud save and the rating
     };
@@ -90,11 +94,13 @@ internal static class UIScene
 
     private static Widget[] QuestsAndShop(GameContent content) =>
     [
-        // Quests
+        new QuestsUI(content.Quests),
 
-        // PremiumPickup
+        new PassiveIncomePremiumUI(),
 
-        // Dragon, Shop, SpecialOffer
+        new DragonOffer(content.Shop.Dragon),
+        new ShopUI(content.Shop, content.Currencies),
+        new SpecialOfferUI(),
     ];
 
     private static Widget[] Settings(GameContent content) =>
@@ -109,7 +115,8 @@ internal static class UIScene
 
     private static Widget[] Interruptions(GameContent content) =>
     [
-        // OfflineEarnings, Reward
+        new OfflineEarningListUI(content.Economy.OfflineEarnings, content.Shop.Octopus),
+        new RewardUI(),
 
         // StorageNotice
     ];

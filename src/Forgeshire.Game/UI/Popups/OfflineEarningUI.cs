@@ -1,0 +1,30 @@
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Popups;
+
+/// <summary>What one currency gained or lost while the player was away.</summary>
+public sealed class OfflineEarningUI : Row
+{
+    private readonly Image _icon = new(38);
+    private readonly Label _nameText = new(Theme.Bold(18));
+    private readonly Label _valueText = new(Theme.Heavy(23).In(Theme.Green).RightAligned());
+    private Cost _cost;
+
+    public OfflineEarningUI(Cost cost) : base(gap: 12)
+    {
+        (Background, Height, Padding) = (Skins.Row, 54, new Edges(14, 0));
+        Add([_icon, _nameText.Growing(), _valueText]);
+        Setup(cost);
+    }
+
+    public void Setup(Cost cost)
+    {
+        (_cost, _icon.Sprite) = (cost, cost.Currency.Icon);
+        _nameText.Show(cost.Currency.NameTerm);
+        _valueText.Text = cost.Amount < 0 ? Theme.RedTag + cost : cost.ToString();
+    }
+
+    /// <summary>Writes the amount as a price: red while the balance doesn't cover it.</summary>
+    public void Refresh() => _valueText.Text = _cost.ToString(color: true, decimals: true);
+}

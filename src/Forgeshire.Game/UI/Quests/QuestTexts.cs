@@ -1,0 +1,19 @@
+using Forgeshire.Game.Model.Formatting;
+using Forgeshire.Game.Model.Quests;
+
+namespace Forgeshire.Game.UI.Quests;
+
+/// <summary>How the quest views word a quest.</summary>
+public static class QuestTexts
+{
+    private const int LongestOnCard = 40;
+
+    public static string Progress(QuestBase quest) =>
+        $"{NumbersTools.FormatShort(quest.CurrentValue, false)} / {NumbersTools.FormatShort(quest.TargetValue, false)}";
+
+    /// <summary>A long description loses its last word. Spaces inside tags don't occur, so no tag is cut.</summary>
+    public static string Shortened(string description) =>
+        description.Length <= LongestOnCard
+            ? description
+            : description[..(description.LastIndexOf(' ') is > 0 and var space ? space : LongestOnCard)] + "...";
+}

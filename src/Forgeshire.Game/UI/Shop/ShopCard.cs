@@ -1,0 +1,23 @@
+using Forgeshire.Game.Services.Audio;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Shop;
+
+/// <summary>An upright card on a shelf: what it is, a picture, what it gives, and the button with its price.</summary>
+public abstract class ShopCard : Column
+{
+    protected ShopCard(Sprite picture, ButtonStyle style) : base(gap: 2)
+    {
+        (Background, Padding) = (Skins.Row, 10);
+        Button = Buttons.Price(style, Buy).AtLeast(0, 48)
+            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        Add([Caption, new Image(picture, 92).Centred(), NameText, Button.Margined(new Edges(0, 4, 0, 0))]);
+    }
+
+    public AnimatedButton Button { get; }
+
+    protected Label Caption { get; } = new Label(Theme.Note.Centred()).Sized(height: 20);
+    protected Label NameText { get; } = new(Theme.Heavy(22).Centred());
+
+    public abstract void Buy();
+}
