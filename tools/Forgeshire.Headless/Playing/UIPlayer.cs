@@ -2,6 +2,7 @@ using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Scenes;
 using Forgeshire.Engine.Views;
 using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.UI.Popups;
 
 namespace Forgeshire.Headless;
 
@@ -49,10 +50,17 @@ public static class UIPlayer
             game.Click(game.Find(which));
         }
 
-        /// <summary>Scrolls to a widget and clicks its middle; throws if a player's click there would not reach it.</summary>
+        /// <summary>
+        /// Dismisses the reward popups over a widget, scrolls to it and clicks its middle; throws if the click misses it.
+        /// </summary>
         public void Click(Widget widget)
         {
             game.Settle();
+            if (game.UI.WidgetAt(Vector2.One) is { } cover && IsInReward(cover) && !IsInReward(widget))
+            {
+                game.DismissRewards();
+            }
+
             widget.ScrollIntoView();
             var pixel = widget.ScreenBounds.Centre;
             var hit = game.UI.WidgetAt(pixel);
@@ -106,4 +114,6 @@ public static class UIPlayer
         private InvalidOperationException Missing(string what) =>
             new($"No {what} is visible in {widget.Path}, which reads: {string.Join(" | ", widget.Texts())}");
     }
+
+    private static bool IsInReward(Widget widget) => widget.Lineage().Any(step => step is RewardUI);
 }
