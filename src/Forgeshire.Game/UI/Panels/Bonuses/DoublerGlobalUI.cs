@@ -21,16 +21,19 @@ public sealed class DoublerGlobalUI : Popup
     public DoublerGlobalUI(GlobalDoublerSO globalDoublerSO, IAPSO doublerIAP) : base("Doubler", NameLoc, "pictures/doubler")
     {
         _globalDoublerSO = globalDoublerSO;
-        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(164);
+        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(156);
         adButton.Caption.Show(() =>
             "+" + TimeTools.FormatShort(TimeSpan.FromMinutes(globalDoublerSO.TimerTimeMinutes), false, Context.Texts));
         Add(Kit.Paragraph(DescLoc));
-        Add(new Row(gap: 16)
+        Add(new Column(gap: 5)
         {
-            new Column(gap: 6) { _timerText, _progressBar, _additionalRewardText }.Growing(),
-            adButton,
-        }.On(Skins.Well).Padded(new Edges(16, 12, 12, 12)));
-        Add(new Widget { new DoublerUI(doublerIAP) }.On(Skins.Well).Padded(6));
+            new Row(gap: 16)
+            {
+                new Column(gap: 6) { _timerText, _progressBar, _additionalRewardText }.Growing(),
+                adButton,
+            }.On(Skins.Row).Padded(12),
+            new DoublerUI(doublerIAP),
+        }.On(Skins.Well).Padded(6));
     }
 
     public void RewardAd() => Context.Find<AdsManager>()?.ShowRewarded(Extend, "globalDoubler_ad");

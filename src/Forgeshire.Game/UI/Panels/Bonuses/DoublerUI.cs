@@ -19,13 +19,13 @@ public sealed class DoublerUI : ListRow
         Picture.Sprite = doublerIAP.Icon;
         Title.Show(doublerIAP.TitleTerm);
         Add(new Label(() => doublerIAP.Desc, Theme.Note).Wrapping());
-        _button = AddAtEnd(Buttons.Text(ButtonStyle.Buy, doublerIAP.Price, Buy)
+        _button = AddAtEnd(Buttons.Text(ButtonStyle.Buy, doublerIAP.Price, Buy).Sized(156)
             .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success));
         _boughtImage = AddAtEnd(new Row(gap: 6, justify: Align.Centre)
         {
             new Image("icons/check", 32),
             new Label(OwnedLoc, Theme.Name.In(Theme.Green)),
-        }.Sized(144));
+        }.Sized(156));
     }
 
     public void Init() => (_button.Active, _boughtImage.Active) = (!_doublerIAP.Owned, _doublerIAP.Owned);

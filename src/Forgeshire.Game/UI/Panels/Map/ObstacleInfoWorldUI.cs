@@ -15,7 +15,7 @@ public sealed class ObstacleInfoWorldUI : SelectionPanel
 
     private readonly Label _desc = new Label(Theme.Note).Wrapping();
     private readonly Label _removeText = new Label(Theme.Heading).Growing();
-    private readonly Label _adsCounter = Kit.Pill();
+    private readonly Label _adsCounter = new(Theme.Heavy(15));
     private readonly Widget _adsProgress;
     private readonly AnimatedButton _premiumButton;
 

@@ -32,7 +32,8 @@ public abstract class SelectionPanel : MapPanel
 
     private sealed class Brackets : WorldObject
     {
-        private const string Corners = "M8 42V20Q8 8 20 8H42M110 8h22q12 0 12 12V42M144 110v22q0 12-12 12H110M42 144H20Q8 144 8 132V110";
+        private const string Corners =
+            "M8 42V20Q8 8 20 8H42M110 8h22q12 0 12 12V42M144 110v22q0 12-12 12H110M42 144H20Q8 144 8 132V110";
 
         private static readonly Sprite Picture = Brush.Sprite(new(152), brush =>
         {
