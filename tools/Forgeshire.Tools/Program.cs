@@ -2,6 +2,7 @@ using Forgeshire.Tools.Bench;
 using Forgeshire.Tools.Checking;
 using Forgeshire.Tools.Economy;
 using Forgeshire.Tools.Mapping;
+using Forgeshire.Tools.Playthrough;
 
 var tools = new RootCommand("Tools for making and balancing Forgeshire.")
 {
@@ -9,6 +10,7 @@ var tools = new RootCommand("Tools for making and balancing Forgeshire.")
     new EconomyCommand(),
     new MapCommand(),
     new BenchCommand(),
+    new PlaythroughCommand(),
 };
 
 return tools.Parse(args).Invoke();

@@ -1,0 +1,41 @@
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>The player's days: a first hour, then a quarter of an hour in the morning, at noon, at teatime and in the evening.</summary>
+internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
+{
+    public const int Days = 12;
+
+    private const int VisitsPerDay = 4;
+    private const int HoursBetweenVisits = 4;
+
+    private readonly Bot _bot = new(game, diary);
+
+    private bool IsOver => game.Content.Quests.CurrentQuest is null;
+
+    public void Play()
+    {
+        PlayUntil(TimeSpan.FromHours(1), () => diary.TutorialFinished is not null);
+        saves?.Keep();
+        PlayUntil(TimeSpan.FromHours(1), () => IsOver);
+        saves?.Keep();
+
+        for (int visit = 1; visit < Days * VisitsPerDay && !IsOver; visit++)
+        {
+            var start = TimeSpan.FromDays(visit / VisitsPerDay, hours: visit % VisitsPerDay * HoursBetweenVisits);
+            game.Leave(start - diary.Now.Elapsed);
+            diary.BeginVisit();
+            PlayUntil(start + TimeSpan.FromMinutes(15), () => IsOver);
+            saves?.Keep();
+        }
+    }
+
+    private void PlayUntil(TimeSpan end, Func<bool> isDone)
+    {
+        while (diary.Now.Elapsed < end && !isDone())
+        {
+            _bot.TakeTurn();
+        }
+    }
+}

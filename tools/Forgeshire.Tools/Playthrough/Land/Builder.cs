@@ -1,0 +1,65 @@
+using Forgeshire.Engine.Tiles;
+using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>Gets buildings onto the map: lays the roads and bridges that they need, and clears or sells what is in the way.</summary>
+internal sealed class Builder(HeadlessGame game, Hands hands)
+{
+    private readonly Surveyor _surveyor = new(game);
+
+    /// <summary>One more of a kind; none when no room can be made for it.</summary>
+    public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger) =>
+        _surveyor.Sites(kind, ledger).Any() ? new Purchase(kind.BuildCost, () => BuildOn(_surveyor.BestSite(kind, ledger), kind)) : null;
+
+    /// <summary>The next piece of road or bridge between two islands.</summary>
+    public Purchase? Link(AreaSO from, AreaSO to) =>
+        _surveyor.Plan.Between(from, to).Where(cell => game.Map.BuildingAt(cell) is null)
+            .Select(cell => new Purchase(RoadFor(cell).BuildCost, () => Place(RoadFor(cell), cell))).FirstOrDefault();
+
+    /// <summary>Takes the next step towards a building, and tells whether it stands.</summary>
+    private bool BuildOn(Cell site, ProducerBuildingSO kind)
+    {
+        if (_surveyor.RoadsMissing(site) is [var road, ..])
+        {
+            Place(RoadFor(road), road);
+            return false;
+        }
+
+        switch (game.Map.BuildingAt(site))
+        {
+            case Obstacle obstacle:
+                hands.Press(() => Clear(obstacle));
+                return false;
+            case { } old:
+                hands.Sell(old);
+                return false;
+            default:
+                return Place(kind, site);
+        }
+    }
+
+    private static bool Clear(Obstacle obstacle)
+    {
+        bool paid = obstacle.CostRemovingObstacle.TryBuy();
+        if (paid)
+        {
+            obstacle.ForceDestroy();
+        }
+
+        return paid;
+    }
+
+    private bool Place(BuildingSO kind, Cell cell)
+    {
+        hands.Build(kind, cell);
+        return game.Map.BuildingAt(cell)?.BuildingSO == kind;
+    }
+
+    private RoadBuildingSO RoadFor(Cell cell) => game.Content.MapBuildings.BuildingsSo.OfType<RoadBuildingSO>()
+        .First(road => road.CanBuildOnTile(game.Content.Map.Ground[cell].TileSo));
+}

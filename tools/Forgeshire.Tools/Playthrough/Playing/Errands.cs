@@ -1,0 +1,62 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Quests;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>Turns what the tutorial or the current quest asks for into the next thing to buy.</summary>
+internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
+{
+    /// <summary>The tutorial has come as far as its quest.</summary>
+    public bool HasLearntToBuy => Turbine.HasAutoWork;
+
+    public bool IsTutorialFinished => HasLearntToBuy && Content.Quests.CurrentQuest != Content.Quests.Quests[0];
+
+    private GameContent Content => game.Content;
+    private ProducerBuildingSO Turbine => Content.Buildings.WindTurbine;
+
+    /// <summary>None when there is only waiting or growing to do.</summary>
+    public Purchase? Next(Ledger ledger) => HasLearntToBuy ? ForQuest(ledger) : ForTutorial(ledger);
+
+    private Purchase? ForTutorial(Ledger ledger) =>
+        Turbine.BuildingsCount < 5 ? Build(Turbine, ledger)
+        : Turbine.RenewCount == 0 ? null
+        : Turbine.QualityLevel < 2 ? Purchase.Level(hands, Turbine.QualityUpgrade)
+        : Content.Buildings.School.BuildingsCount == 0 ? Build(Content.Buildings.School, ledger)
+        : Purchase.Manager(hands, Turbine);
+
+    private Purchase? ForQuest(Ledger ledger) => Content.Quests.CurrentQuest switch
+    {
+        BuildBuildingsQuest { Building: ProducerBuildingSO kind } => Build(kind, ledger),
+        UnlockBuildingQuest quest => Unlock(quest.Producer),
+        BuyAutoWorkQuest quest => Unlock(quest.Producer) ?? Purchase.Manager(hands, quest.Producer),
+        UpgradeProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Level(hands, quest.Producer.PerformanceUpgrade),
+        UpgradeQualityProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Level(hands, quest.Producer.QualityUpgrade),
+        CollectCurrencyQuest quest => Collect(new Cost(quest.Currency, quest.TargetValue), ledger),
+        UnlockMapQuest quest => Settle(quest.Map),
+        ConnectHQQuest quest => builder.Link(quest.From, quest.To),
+        _ => null,
+    };
+
+    private Purchase? Unlock(BuildingSO kind) => kind.IsUnlocked ? null : Purchase.InMenu(hands, kind.UnlockCost, kind.Unlock);
+
+    private Purchase? Build(ProducerBuildingSO kind, Ledger ledger) => Unlock(kind) ?? builder.Offer(kind, ledger);
+
+    private Purchase Settle(AreaSO island) => island.IAPMap
+        ? Purchase.InMenu(hands, island.PremiumUnlockCost, island.UnlockPremium)
+        : Purchase.InMenu(hands, island.UnlockCost, island.Unlock);
+
+    /// <summary>A good piles up by building its maker, once that has what it needs; anything else by not spending it.</summary>
+    private Purchase? Collect(Cost wanted, Ledger ledger)
+    {
+        if (ledger.MakersOf(wanted.Currency).LastOrDefault() is not { } maker)
+        {
+            return new Purchase([wanted], () => false);
+        }
+
+        return ledger.IsStarved(maker) ? null : builder.Offer(maker, ledger);
+    }
+}

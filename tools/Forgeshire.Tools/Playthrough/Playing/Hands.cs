@@ -1,0 +1,88 @@
+using Forgeshire.Engine.Tiles;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>All that the bot can do to the game, each at the speed of a person with a mouse.</summary>
+internal sealed class Hands
+{
+    private const double SecondsToClick = 1;
+    private const double SecondsToFindInMenu = 3;
+    private const double SecondsToReadPopup = 2;
+    private const int MostPopups = 50;
+
+    private readonly HeadlessGame _game;
+    private readonly Random _mood;
+    private object? _lastChoice;
+
+    public Hands(HeadlessGame game)
+    {
+        (_game, _mood) = (game, new Random(game.Setup.Seed));
+
+        // Coarse frames make a week take seconds; the economy only ticks once a second.
+        game.FrameTime = 1;
+    }
+
+    public void Wait(double seconds) => _game.Play(seconds * (0.75 + _mood.NextDouble()));
+
+    /// <summary>Reads and closes whatever covers the map. Closing is also what collects offline earnings and consolations.</summary>
+    public void ClearScreen()
+    {
+        for (int closed = 0; _game.Node != "Idle"; closed++)
+        {
+            if (closed == MostPopups)
+            {
+                throw new InvalidOperationException($"{_game.Node} won't close.");
+            }
+
+            Wait(SecondsToReadPopup);
+            _game.Back();
+        }
+
+        if (!_game.Manager.IsWorking)
+        {
+            _game.Content.Economy.OfflineEarnings.Collect();
+        }
+    }
+
+    public void Click(Vector2 point) => OnMap(() => _game.ClickMap(point));
+
+    public void Build(BuildingSO kind, Cell cell)
+    {
+        Choose(kind);
+        OnMap(() => _game.Build(kind.SaveName, (cell.X, cell.Y)));
+    }
+
+    public void Sell(Building building)
+    {
+        Choose(nameof(Sell));
+        OnMap(() => _game.Sell((building.TilePosition.X, building.TilePosition.Y)));
+    }
+
+    /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
+    public bool Press(Func<bool> button)
+    {
+        Choose(button);
+        bool worked = button();
+        Wait(SecondsToClick);
+        return worked;
+    }
+
+    private void Choose(object choice)
+    {
+        if (!choice.Equals(_lastChoice))
+        {
+            _lastChoice = choice;
+            Wait(SecondsToFindInMenu);
+        }
+    }
+
+    // The click's own frame is the second that it takes.
+    private void OnMap(Action click)
+    {
+        ClearScreen();
+        click();
+    }
+}

@@ -1,0 +1,83 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>What is worth buying though no quest asks for it.</summary>
+internal sealed class Investments(GameContent content, Hands hands, Builder builder)
+{
+    /// <summary>A share of the income too small for a player to bother with.</summary>
+    private const double LeastGain = 0.005;
+
+    /// <summary>What mending a shortage is worth even when it costs no income yet.</summary>
+    private const double PeaceOfMind = 0.05;
+    private const double SmallChangeSeconds = 30;
+
+    /// <summary>Bought as soon as they can be: managers, and HQ levels for small change or for coins that no island needs.</summary>
+    public IEnumerable<Purchase> Comforts(Ledger ledger)
+    {
+        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind is { BuildingsCount: > 0, HasAutoWork: false }))
+        {
+            yield return Purchase.Manager(hands, kind);
+        }
+
+        var islands = content.Map.Islands.Select(island => island.Area).ToList();
+        double spareCoins = content.Coins.Amount - islands.Where(island => !island.IsUnlocked)
+            .SelectMany(island => island.PremiumUnlockCost).Sum(cost => cost.Amount);
+        var levels = islands.Where(island => island.IsUnlocked && island.AreaHQ.HQCurrency.LifeTimeEarnings > 0)
+            .SelectMany(island => Tracks(island.AreaHQ)).Select(track => Purchase.Level(hands, track));
+        foreach (var level in levels)
+        {
+            if (level.PriceIn(content.Coins) <= Math.Max(spareCoins, 0) && ledger.SecondsOfIncome(level) < SmallChangeSeconds)
+            {
+                yield return level;
+            }
+        }
+    }
+
+    /// <summary>Whatever would raise the income: a quality level, one more building, or a supplier for those that run short.</summary>
+    public IEnumerable<Option> Options(Ledger ledger)
+    {
+        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind.IsUnlocked))
+        {
+            double levelGain = ledger.WorthOfOne(kind) * ledger.Working(kind) * kind.QualityPercentUpgrade;
+            if (levelGain > LeastGain)
+            {
+                yield return Weigh(Purchase.Level(hands, kind.QualityUpgrade), levelGain, ledger);
+            }
+
+            if (ledger.WorthOfOne(kind) > LeastGain && !ledger.IsStarved(kind) && builder.Offer(kind, ledger) is { } another)
+            {
+                yield return Weigh(another, ledger.WorthOfOne(kind), ledger);
+            }
+        }
+
+        foreach (var (consumer, good) in ledger.Shortages())
+        {
+            if (Supplier(consumer, good, ledger) is { } supplier)
+            {
+                yield return Weigh(supplier, PeaceOfMind + ledger.WorthLost, ledger);
+            }
+        }
+    }
+
+    private static BuildingUpgrade[] Tracks(HQBuildingSO hq) =>
+    [
+        hq.CurrencyProductionUpgradeWithMoney, hq.CurrencyUpkeepUpgradeWithMoney,
+        hq.CurrencyProductionUpgrade, hq.CurrencyUpkeepUpgrade,
+    ];
+
+    private static Option Weigh(Purchase purchase, double gain, Ledger ledger) =>
+        new(purchase, ledger.SecondsToAfford(purchase), ledger.SecondsOfIncome(purchase) / gain);
+
+    /// <summary>The newest kind that can serve a consumer. One that runs short itself has to be mended first.</summary>
+    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger) =>
+        ledger.MakersOf(good, before: consumer).LastOrDefault() is { } maker && !ledger.IsStarved(maker)
+            ? builder.Offer(maker, ledger)
+            : null;
+
+    /// <summary>A purchase, with the seconds until it can be afforded and the seconds that it then takes to pay for itself.</summary>
+    public sealed record Option(Purchase Purchase, double Wait, double Payback);
+}

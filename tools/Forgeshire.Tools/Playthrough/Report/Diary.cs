@@ -1,0 +1,98 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Quests;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>Watches a game being played, notes when things happen, and tells of them as they do.</summary>
+internal sealed class Diary(HeadlessGame game, TextWriter progress)
+{
+    private static readonly TimeSpan FirstHalfHour = TimeSpan.FromMinutes(30);
+
+    private readonly DateTime _start = game.Device.UtcNow;
+    private readonly List<int> _purchasesPerVisit = [0];
+    private readonly HashSet<ProducerBuildingSO> _unlocked = [];
+    private QuestBase? _quest = game.Content.Quests.CurrentQuest;
+    private TimeSpan _lastPurchase;
+
+    public Moment Now => new(game.Device.UtcNow - _start, _purchasesPerVisit.Count - 1);
+    public TimeSpan SinceLastPurchase => Now.Elapsed - _lastPurchase;
+
+    public Moment? TutorialFinished { get; private set; }
+    public Moment? LastQuestClaimed { get; private set; }
+    public Dictionary<AreaSO, Moment> IslandsReached { get; } = [];
+    public Dictionary<ProducerBuildingSO, Moment> FirstBuilt { get; } = [];
+    public HashSet<CurrencySO> GoodsShort { get; } = [];
+
+    /// <summary>The longest time between two purchases that began in the first half hour.</summary>
+    public TimeSpan LongestEarlyWait { get; private set; }
+    public int VisitsWithoutPurchase => _purchasesPerVisit.Count(purchases => purchases == 0);
+
+    private GameContent Content => game.Content;
+
+    public void BeginVisit() => _purchasesPerVisit.Add(0);
+
+    public void NotePurchase()
+    {
+        NoteWait();
+        _purchasesPerVisit[^1]++;
+        _lastPurchase = Now.Elapsed;
+    }
+
+    public void Observe(bool isTutorialFinished)
+    {
+        NoteWait();
+        GoodsShort.UnionWith(Content.Currencies.List.Currencies.Where(currency => currency.Deficit));
+        if (isTutorialFinished && TutorialFinished is null)
+        {
+            TutorialFinished = Tell("tutorial", "finished");
+        }
+
+        foreach (var island in Content.Map.Islands.Where(island => island.Area.IsUnlocked && !IslandsReached.ContainsKey(island.Area)))
+        {
+            IslandsReached[island.Area] = Tell("island", island.Area.AreaName);
+        }
+
+        foreach (var kind in Content.MapBuildings.Producers.Where(kind => kind.IsUnlocked))
+        {
+            if (_unlocked.Add(kind))
+            {
+                Tell("unlock", kind.Name);
+            }
+
+            if (kind.BuildingsCount > 0)
+            {
+                FirstBuilt.TryAdd(kind, Now);
+            }
+        }
+
+        if (_quest is { } claimed && claimed != Content.Quests.CurrentQuest)
+        {
+            var when = Tell($"quest {claimed.ID}", Plain(claimed));
+            _quest = Content.Quests.CurrentQuest;
+            LastQuestClaimed = _quest is null ? when : null;
+        }
+    }
+
+    private string Plain(QuestBase quest) => Content.Currencies.List.Currencies
+        .Aggregate(quest.Description, (text, currency) => text.Replace(currency.FontTag, $"{currency.SaveName} "));
+
+    private void NoteWait()
+    {
+        if (Now.Visit == 0 && _lastPurchase < FirstHalfHour && SinceLastPurchase > LongestEarlyWait)
+        {
+            LongestEarlyWait = SinceLastPurchase;
+        }
+    }
+
+    private Moment Tell(string topic, string news)
+    {
+        progress.WriteLine(
+            $"{Now,16}  {topic,-10} {news,-42} money {Content.Money.PerSecValue,7:0.0e0}/s  "
+            + $"science {Content.Science.PerSecValue,7:0.0e0}/s  coins {Content.Coins.Amount}");
+        return Now;
+    }
+}

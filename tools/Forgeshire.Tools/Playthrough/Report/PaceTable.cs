@@ -1,0 +1,53 @@
+using Forgeshire.Game.Content;
+using Forgeshire.Game.Model.Areas;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>The pace that the game is designed for, held against what a playthrough measured.</summary>
+internal sealed class PaceTable(GameContent content, Diary diary)
+{
+    public IEnumerable<Row> Rows()
+    {
+        var firstTurbine = diary.FirstBuilt.TryGetValue(content.Buildings.WindTurbine, out var built) ? built : (Moment?)null;
+        yield return Timed("first turbine", firstTurbine, "within a minute", at => at.Elapsed.TotalMinutes <= 1);
+        yield return Timed("tutorial finished", diary.TutorialFinished, "6 to 12 minutes", at => at.Elapsed.TotalMinutes is >= 6 and <= 12);
+        foreach (var (index, island) in content.Map.Islands.Index().Skip(1))
+        {
+            var (name, reached, before) = (island.Area.AreaName, Reached(island.Area), Reached(island.Previous!));
+            yield return index switch
+            {
+                1 => Timed(name, reached, "15 to 30 minutes", at => at.Elapsed.TotalMinutes is >= 15 and <= 30),
+                2 => Timed(name, reached, "on the first day", at => at.Day == 1),
+                _ => Timed(name, reached, "a visit to 2 days later", at =>
+                    at.Visit > before?.Visit && at.Elapsed - before?.Elapsed <= TimeSpan.FromDays(2)),
+            };
+        }
+
+        yield return Timed("last quest", diary.LastQuestClaimed, $"day 6 to {Campaign.Days}", at => at.Day is >= 6 and <= Campaign.Days);
+
+        double wait = diary.LongestEarlyWait.TotalSeconds;
+        yield return new Row("longest early wait", $"{wait:0} s", "at most 90 s", wait <= 90);
+        yield return new Row("visits without a purchase", $"{diary.VisitsWithoutPurchase}", "0", diary.VisitsWithoutPurchase == 0);
+
+        var kinds = content.MapBuildings.Producers;
+        yield return NoneOf("kinds never built", kinds.Except(diary.FirstBuilt.Keys).Select(kind => kind.Name));
+
+        // The last kind's good can't run short, for nothing comes after it to consume it.
+        var goods = kinds[..^1].Select(kind => kind.PerformanceProfit.Currency);
+        yield return NoneOf("goods never short", goods.Except(diary.GoodsShort).Select(good => good.Name));
+
+        double money = content.Money.Amount;
+        yield return new Row("money at the end", $"{money:0.0e0}", "beyond 1e30", money > 1e30);
+    }
+
+    private static Row Timed(string moment, Moment? at, string wanted, Func<Moment, bool> holds) =>
+        new(moment, at?.ToString() ?? "never", wanted, at is { } reached && holds(reached));
+
+    private static Row NoneOf(string what, IEnumerable<string> names) =>
+        string.Join(", ", names) is { Length: > 0 } list ? new Row(what, list, "none", false) : new Row(what, "none", "none", true);
+
+    private Moment? Reached(AreaSO island) => diary.IslandsReached.TryGetValue(island, out var at) ? at : null;
+
+    /// <summary>One demand, and whether the game met it.</summary>
+    public sealed record Row(string Moment, string Measured, string Wanted, bool Holds);
+}
