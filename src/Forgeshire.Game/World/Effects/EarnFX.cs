@@ -4,7 +4,7 @@ namespace Forgeshire.Game.World.Effects;
 public sealed class EarnFX : WorldLabel
 {
     private const float Rise = 0.4f;
-    private const float Lift = 48;
+    private const float Lift = 28;
     private const float EdgeMargin = 16;
 
     // Above 1, so that the text is solid for most of its short life.
