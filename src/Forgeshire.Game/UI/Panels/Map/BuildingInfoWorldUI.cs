@@ -77,7 +77,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
         }
     }
 
-    /// <summary>The upkeep currency to blame for a poor efficiency: the last that has run out, or else the worst covered.</summary>
+    /// <summary>The upkeep to blame for a poor efficiency: the last that has run out, or else the worst covered.</summary>
     private static CurrencySO? Shortage(ProducerBuilding producer)
     {
         var upkeep = producer.Upkeep;
