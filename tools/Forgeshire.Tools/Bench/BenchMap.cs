@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Content;
@@ -13,14 +15,25 @@ internal static class BenchMap
     private const int Shore = 2;
     private const int Width = Shore + 1 + PlotsInRow + Shore;
 
-    /// <summary>A game with so many managed producers of all kinds, and their roads on top of that.</summary>
+    private const string VisitorsInTheNorth = """
+        {
+          "boat": { "laden": "visitors/boat-chest", "empty": "visitors/boat-empty", "speed": 1, "routes": [[[-20, 3], [5, 3]]] },
+          "ship": { "sprite": "visitors/ship", "speed": 1, "berths": [{ "in": [[[9, 20], [9, 3]]], "out": [[[9, 3], [9, 20]]] }] },
+          "dragon": { "sprite": "visitors/dragon", "at": [0, 5], "ownedTint": "#FFFFFF", "unownedTint": "#FFFFFF" },
+          "octopus": { "sprite": "visitors/octopus", "at": [4, 5] }
+        }
+        """;
+
+    /// <summary>A game with so many producers of all kinds at work, and their roads on top of that.</summary>
     public static HeadlessGame Start(IDataFiles files, int producers)
     {
         var islands = GameContent.Load(files).Map.Islands;
         int rows = (int)Math.Ceiling((double)producers / (islands.Count * PlotsInRow) * 1.5) + 1;
-        var charts = islands.Index().ToDictionary(island => island.Item.File, island => Chart(island.Index, rows));
-        charts["map/legend.json"] = """{ "buildings": { "=": "road" } }""";
-        var game = HeadlessGame.Start(new GameSetup(new OverlaidFiles(files, charts)));
+        var texts = islands.Index().ToDictionary(island => island.Item.File, island => Chart(island.Index, rows));
+        texts["map/legend.json"] = """{ "buildings": { "=": "road" } }""";
+        texts["visitors.json"] = VisitorsInTheNorth;
+        texts["producers.json"] = NeverIdle(files);
+        var game = HeadlessGame.Start(new GameSetup(new OverlaidFiles(files, texts)));
         game.UnlockIslands();
 
         // Row by row across all islands, and each kind in turn.
@@ -38,7 +51,23 @@ internal static class BenchMap
 
         game.Map.RebuildMap();
         game.Play(2);
-        return game;
+        return kinds.Sum(kind => kind.ProducerBuildings.Count(building => building.IsProducing)) == producers
+            ? game
+            : throw new InvalidOperationException("Some producers of the generated map stand idle, which would flatter it.");
+    }
+
+    /// <summary>The producer kinds without their neighbour rules, and making more than all the others can use.</summary>
+    private static string NeverIdle(IDataFiles files)
+    {
+        using var stream = files.Open("producers.json");
+        var kinds = JsonNode.Parse(stream, null, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        foreach (var kind in kinds.AsArray())
+        {
+            kind!.AsObject().Remove("neighbours");
+            kind["makes"]![0] = 1e9;
+        }
+
+        return kinds.ToJsonString();
     }
 
     private static string Chart(int island, int rows)

@@ -34,7 +34,6 @@ public sealed class CurrencyUI : Widget
         Currency = currency;
         _icon.Sprite = currency.Icon;
         Listen(currency.OnCurrencyActivated, CurrencyActivated);
-        Listen(currency.OnCurrencyChanged, OnCurrencyChanged);
         Listen(Context.Shared<TickEvents>().PostTick, OnCurrencyChanged);
         Active = currency.LifeTimeEarnings > 0 || currency.Amount > 0;
         OnCurrencyChanged();
@@ -73,6 +72,9 @@ public sealed class CurrencyUI : Widget
     }
 
     public void ResetEarningsPerSec() => _perSec.Text = "-";
+
+    // The balance changes once for every building in a tick, so it is looked at each frame instead of written each time.
+    protected override void OnFrame() => OnCurrencyChanged();
 
     protected override void OnEnabled()
     {
