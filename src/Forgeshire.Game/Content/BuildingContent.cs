@@ -93,7 +93,8 @@ public sealed class BuildingContent
     {
         IsDestroyable = true,
         CanBuildOn = node["buildOn"].List(ground => _grounds.Kinds[ground]),
-        NeedNeighbours = node["neighbours"].List(rule => new Neighbour(Kinds[rule["kind"]], rule["within"].IntBetween(1, FarthestReach))),
+        NeedNeighbours = node["neighbours"]
+            .List(rule => new Neighbour(Kinds[rule["kind"]], rule["within"].IntBetween(1, FarthestReach))),
         MaxDistanceFromRoad = node["roadReach"].IntBetween(0, FarthestReach),
         InitialBuildCost = Price(node["price"]),
         BuildCostMultiplier = node["priceRatio"].Positive(1),

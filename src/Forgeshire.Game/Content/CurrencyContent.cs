@@ -42,7 +42,8 @@ public sealed class CurrencyContent
         [.. node.Fields.Select(entry => new Cost(NotePayment(Named(entry), entry.Value), entry.Value.Positive()))];
 
     /// <summary>Reads { "energy": 4, "planks": 2 }; nothing when it is absent.</summary>
-    public IReadOnlyList<Cost> Goods(DataNode node) => [.. node.Fields.Select(entry => new Cost(Named(entry), entry.Value.Positive()))];
+    public IReadOnlyList<Cost> Goods(DataNode node) =>
+        [.. node.Fields.Select(entry => new Cost(Named(entry), entry.Value.Positive()))];
 
     /// <summary>Reads { "money": 10 }.</summary>
     public Cost Cost(DataNode node) => OnlyOne(Costs(node), node, Money);

@@ -9,7 +9,7 @@ public sealed class MapReader
     /// <summary>Cells of open sea around the islands.</summary>
     private const int Margin = 8;
 
-    /// <summary>All the sea between the islands is laid cell by cell, so a slip in an origin must not make the world vast.</summary>
+    /// <summary>The sea between islands is laid cell by cell, so a slip in an origin must not make it vast.</summary>
     private const int FarthestOrigin = 500;
 
     private readonly DataReader _data;

@@ -47,9 +47,14 @@ public sealed class DataCheckTests
     }
 
     [Fact]
-    public void AnIslandNeedsOpenSea() => Assert.Contains(
-        "greystone.txt: leave some open sea",
-        Assert.Throws<BadDataException>(() => GameContent.Load(With(("map/greystone.txt", "origin 16 4\n~.~.~.\n~.rH~.\n~.~.~.")))).Message);
+    public void AnIslandNeedsOpenSea()
+    {
+        var files = With(("map/greystone.txt", "origin 16 4\n~.~.~.\n~.rH~.\n~.~.~."));
+
+        var error = Assert.Throws<BadDataException>(() => GameContent.Load(files));
+
+        Assert.Contains("greystone.txt: leave some open sea", error.Message);
+    }
 
     [Fact]
     public void CheckReportsSlowAndTidyProblemsTogetherWithTheRest()
@@ -87,7 +92,8 @@ public sealed class DataCheckTests
     [Fact]
     public void NoDamageCrashesTheReaders()
     {
-        string[] values = ["null", "0", "-1", "1e999", "3000000000", "''", "'money'", "'\\u0000'", "'\\ud800'", "true", "[]", "{}", "[[]]"];
+        string[] values =
+            ["null", "0", "-1", "1e999", "3000000000", "''", "'money'", "'\\u0000'", "'\\ud800'", "true", "[]", "{}", "[[]]"];
         var random = new Random(1);
         foreach (string file in Sound.List("").Where(file => file.Split('/') is [_] or ["map", _]))
         {
@@ -126,5 +132,6 @@ public sealed class DataCheckTests
         return reader.ReadToEnd();
     }
 
-    private static string Edited(string file, string before, string after) => string.Join(after, Read(file).Split(Quoted(before), 2));
+    private static string Edited(string file, string before, string after) =>
+        string.Join(after, Read(file).Split(Quoted(before), 2));
 }

@@ -18,7 +18,10 @@ internal static class BenchMap
     private const string VisitorsInTheNorth = """
         {
           "boat": { "laden": "visitors/boat-chest", "empty": "visitors/boat-empty", "speed": 1, "routes": [[[-20, 3], [5, 3]]] },
-          "ship": { "sprite": "visitors/ship", "speed": 1, "berths": [{ "in": [[[9, 20], [9, 3]]], "out": [[[9, 3], [9, 20]]] }] },
+          "ship": {
+            "sprite": "visitors/ship", "speed": 1,
+            "berths": [{ "in": [[[9, 20], [9, 3]]], "out": [[[9, 3], [9, 20]]] }]
+          },
           "dragon": { "sprite": "visitors/dragon", "at": [0, 5], "ownedTint": "#FFFFFF", "unownedTint": "#FFFFFF" },
           "octopus": { "sprite": "visitors/octopus", "at": [4, 5] }
         }
@@ -60,7 +63,8 @@ internal static class BenchMap
     private static string NeverIdle(IDataFiles files)
     {
         using var stream = files.Open("producers.json");
-        var kinds = JsonNode.Parse(stream, null, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var kinds = JsonNode.Parse(stream, documentOptions: lenient)!;
         foreach (var kind in kinds.AsArray())
         {
             kind!.AsObject().Remove("neighbours");

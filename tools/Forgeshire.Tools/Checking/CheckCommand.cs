@@ -42,7 +42,8 @@ internal sealed class CheckCommand() : ToolCommand("check", "Report every proble
     {
         foreach (var (island, entry) in content.Map.Islands.Zip(data["islands.json"].Items))
         {
-            int land = island.Outline.Cells().Count(cell => content.Map.Ground.GetValueOrDefault(cell) is { TileSo.IsWater: false });
+            int land = island.Outline.Cells()
+                .Count(cell => content.Map.Ground.GetValueOrDefault(cell) is { TileSo.IsWater: false });
             entry["blocks"].Require(land == 0 || land == island.Area.BlocksCount, $"write {land}, or run `map --write-blocks`");
         }
     }

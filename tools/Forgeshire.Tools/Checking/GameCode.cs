@@ -12,7 +12,8 @@ namespace Forgeshire.Tools.Checking;
 /// <summary>What the compiled game asks of the data.</summary>
 internal sealed class GameCode
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly Game = typeof(GameContent).Assembly;
 

@@ -25,7 +25,8 @@ internal static partial class SpriteCheck
         }
 
         var folders = names.Select(FolderOf).ToHashSet();
-        foreach (string name in code.Literals.Where(text => SpriteName.IsMatch(text) && folders.Contains(FolderOf(text))).Except(names))
+        var named = code.Literals.Where(text => SpriteName.IsMatch(text) && folders.Contains(FolderOf(text)));
+        foreach (string name in named.Except(names))
         {
             data.Problems.Add($"sprites/{name}.svg", "", "add this sprite: the code names it");
         }

@@ -46,15 +46,16 @@ internal static partial class TextCheck
     {
         foreach (var (term, node) in data.Terms)
         {
-            node.Require(source.Texts.ContainsKey(term.Key), $"add \"{term}\" to data/texts/{source.Code}, or name a term that exists");
+            node.Require(source.Texts.ContainsKey(term.Key), $"add \"{term}\" to data/texts/{source.Code}, or correct it");
         }
 
-        foreach (var (term, owner) in code.Terms.Where(use => !source.Texts.ContainsKey(use.Term.Key)).DistinctBy(use => use.Term))
+        foreach (var (term, owner) in code.Terms.Where(use => !source.Texts.ContainsKey(use.Term.Key)))
         {
             data.Problems.Add($"texts/{source.Code}", term.Key, $"add this term: {owner.Name} uses it");
         }
 
-        HashSet<string> used = [.. data.Terms.Select(use => use.Term.Key), .. code.Terms.Select(use => use.Term.Key), .. code.Literals];
+        HashSet<string> used =
+            [.. data.Terms.Select(use => use.Term.Key), .. code.Terms.Select(use => use.Term.Key), .. code.Literals];
         foreach (var (key, node) in TextsOf(data, source))
         {
             node.Require(used.Contains(key), "remove this term: nothing uses it");

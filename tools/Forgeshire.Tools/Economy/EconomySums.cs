@@ -35,7 +35,8 @@ internal sealed class EconomySums(GameContent content, double? budget)
     public double? FindMoneyPrice(ProducerBuildingSO kind) => Price(kind, content.Money) ?? budget;
 
     public double MoneyPrice(ProducerBuildingSO kind) =>
-        FindMoneyPrice(kind) ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no money: give a --budget.");
+        FindMoneyPrice(kind)
+        ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no money: give a --budget.");
 
     public double SciencePrice(ProducerBuildingSO kind) =>
         Price(kind, content.Science) ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no science.");

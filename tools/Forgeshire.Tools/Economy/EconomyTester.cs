@@ -3,7 +3,7 @@ using static Forgeshire.Tools.Economy.EconomySums;
 
 namespace Forgeshire.Tools.Economy;
 
-/// <summary>How long a kind takes to unlock, and how far a budget upgrades it. Each answer leaves its levels for the next.</summary>
+/// <summary>How long a kind takes to unlock, and how far a budget upgrades it. Levels carry over between answers.</summary>
 internal sealed class EconomyTester(EconomySums sums, ProducerBuildingSO producer, int buildingsCount, int schoolCount)
 {
     public string TimeToUnlockWithScience => Answer(() =>

@@ -13,7 +13,8 @@ internal sealed class EconomyTesterPreviousProducerUnlockTime(
     public string OutputMoney => Answer(() =>
         Earning(sums.Predecessor(producer), previousBuildingsCount, sums.MoneyPrice(producer), "money") + " (money)");
 
-    public string OutputScience => Answer(() => Earning(sums.School, schoolBuildingsCount, sums.SciencePrice(producer), "science"));
+    public string OutputScience => Answer(() =>
+        Earning(sums.School, schoolBuildingsCount, sums.SciencePrice(producer), "science"));
 
     public string OutputUpgradeTime => Answer(() => UpgradeTime(producer));
 

@@ -13,7 +13,7 @@ internal sealed partial class MapCommand : ToolCommand
         Description = "Write the counts to islands.json in the --data folder.",
     };
 
-    private readonly Option<FileInfo> _png = new("--png") { Description = "Draw the whole map into this file.", HelpName = "FILE" };
+    private readonly Option<FileInfo> _png = new("--png") { Description = "Draw the whole map here.", HelpName = "FILE" };
 
     private readonly Option<MapPicture.Fog> _fog = new("--fog")
     {

@@ -72,7 +72,8 @@ public sealed class DataReader(IDataFiles files)
             DecodeTexts(document.RootElement);
             return new DataNode(this, file, "", document.RootElement.Clone(), isQuiet: false);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Problems.Add(file, "", error.Message);
             return new DataNode(this, file, "", default, isQuiet: true);

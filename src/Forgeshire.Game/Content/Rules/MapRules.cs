@@ -52,14 +52,15 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
             problems.Add(island.File, "", "leave some open sea away from the shore, for pickups to wash up in");
         }
 
-        foreach (var cell in outline.Cells().Where(cell => IsOnEdge(cell, outline) && GroundAt(cell) is { IsWater: false }).Take(1))
+        var edge = outline.Cells().Where(cell => IsOnEdge(cell, outline));
+        foreach (var cell in edge.Where(cell => GroundAt(cell) is { IsWater: false }).Take(1))
         {
             problems.Add(island.File, $"cell {cell}", "add water beyond this land: an outline must hold its island's shallows");
         }
 
-        foreach (var cell in outline.Cells().Where(cell => IsOnEdge(cell, outline) && LeadsOffTheCharts(cell)).Take(1))
+        foreach (var cell in edge.Where(LeadsOffTheCharts).Take(1))
         {
-            problems.Add(island.File, $"cell {cell}", "widen the outline here, or build on no sea: every site must belong to an island");
+            problems.Add(island.File, $"cell {cell}", "widen the outline: the cell beyond can be built on but has no island");
         }
     }
 
@@ -74,7 +75,8 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
         content.Economy.Pickups.WaterTiles.Contains(_map.Ground.GetValueOrDefault(cell)) && !_buildings.ContainsKey(cell);
 
     private bool LeadsOffTheCharts(Cell cell) => GroundAt(cell) is { IsWater: true } && SidesOf(cell).Any(side =>
-        GroundAt(side) is { } ground && _buildable.Contains(ground) && !_map.Islands.Any(island => island.Outline.Contains(side)));
+        GroundAt(side) is { } ground && _buildable.Contains(ground)
+        && !_map.Islands.Any(island => island.Outline.Contains(side)));
 
     private void CheckTutorialCell(IslandLayout first)
     {
@@ -83,7 +85,7 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
             && GroundAt(TutorialCell) is { } ground && turbine.CanBuildOnTile(ground);
         if (!isFree || !ConnectedRoads().Any(road => GapTo(road) < turbine.MaxDistanceFromRoad))
         {
-            problems.Add(first.File, $"cell {TutorialCell}", "keep it free for the tutorial's wind turbine, by a road from the HQ");
+            problems.Add(first.File, $"cell {TutorialCell}", "keep it free for the tutorial's turbine, by a road from the HQ");
         }
 
         static float GapTo(Cell road) =>

@@ -26,7 +26,7 @@ internal static class RewardRules
         {
             last.Require(
                 last["seconds"].Exists && last["chance"].Number() <= MostChanceOfNothing,
-                $"end with a row of \"seconds\" and a chance up to {MostChanceOfNothing}: it takes the island's good, which can't pay");
+                $"end with a row of \"seconds\" and a chance up to {MostChanceOfNothing}: it pays in the island's good");
         }
     }
 
