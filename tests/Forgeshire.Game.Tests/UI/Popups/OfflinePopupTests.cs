@@ -1,0 +1,96 @@
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Scenes;
+using Forgeshire.Game.UI.Popups;
+
+namespace Forgeshire.Game.Tests.UI;
+
+public sealed class OfflinePopupTests
+{
+    /// <summary>A quarter of what one turbine earns in the ten minutes away.</summary>
+    private const double Earned = 1500;
+
+    /// <summary>The seconds that a test plays earn a little too.</summary>
+    private const double Tolerance = 150;
+
+    private readonly double _before;
+    private HeadlessGame _game = TestGame.Start();
+
+    public OfflinePopupTests()
+    {
+        _game.Build("wind_turbine", (4, -2));
+        _game.Producer("wind_turbine").HasAutoWork = true;
+        _game.Content.Coins.Add(25);
+        _game.Play(2);
+        _game.DismissRewards();
+        _before = _game.Content.Money.Amount;
+        _game.Leave(TimeSpan.FromMinutes(10));
+    }
+
+    [Theory]
+    [InlineData("Collect", 1, 25)]
+    [InlineData("Close", 1, 25)]
+    [InlineData("Free", 1, 25)]
+    [InlineData("Collect x2", 2, 25)]
+    [InlineData("Collect x3", 3, 0)]
+    public void Every_way_out_pays_once_and_restarts_production(string button, int times, int coinsLeft)
+    {
+        Assert.Equal(["Money", "1.50k"], Assert.Single(_game.UI.Visible<OfflineEarningUI>()).Texts());
+
+        _game.Click(button);
+        if (times == 2)
+        {
+            _game.WatchAd();
+        }
+
+        AssertPaid(times);
+        Assert.Equal((coinsLeft, button == "Free"), (_game.Content.Coins.Amount, _game.Content.Shop.Octopus.Owned));
+    }
+
+    [Fact]
+    public void A_skipped_ad_a_price_out_of_reach_and_a_reward_popup_all_leave_it_open()
+    {
+        _game.Content.Coins.SetAmount(0);
+        _game.Click("Collect x2");
+        _game.SkipAd();
+        _game.Click("Collect x3");
+        new Cost(_game.Content.Coins, 1).Reward();
+
+        Assert.Single(_game.DismissRewards());
+        Assert.Equal(("OfflineEarnings", _before), (_game.Node, _game.Content.Money.Amount));
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("killed")]
+    [InlineData("reloaded")]
+    [InlineData("closed while simulating")]
+    public void An_interrupted_popup_comes_back_with_the_same_absence(string how)
+    {
+        switch (how)
+        {
+            case "quit": _game = _game.Restart(); break;
+            case "killed": _game = _game.KillAndRestart(); break;
+            case "reloaded": _game.Context.Scenes.Load(SceneIndex.Game); break;
+            default:
+                _game.Loop.Pause();
+                _game.Loop.Resume();
+                _game.Back();
+                Assert.Equal("Idle", _game.Node);
+                break;
+        }
+
+        _game.Play(1);
+        Assert.Equal(_before, _game.Content.Money.Amount, Tolerance);
+        _game.Click("Collect");
+
+        AssertPaid(times: 1);
+    }
+
+    private void AssertPaid(int times)
+    {
+        Assert.Equal(("Idle", true), (_game.Node, _game.Manager.IsWorking));
+        var later = _game.Restart();
+        Assert.Equal("Idle", later.Node);
+        Assert.Equal(_before + times * Earned, later.Content.Money.Amount, Tolerance);
+    }
+}

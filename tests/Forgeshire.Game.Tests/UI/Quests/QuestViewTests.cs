@@ -1,0 +1,66 @@
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Quests;
+
+namespace Forgeshire.Game.Tests.UI;
+
+public sealed class QuestViewTests
+{
+    [Fact]
+    public void The_card_follows_a_quest_which_pays_only_once_it_is_done()
+    {
+        var game = TestGame.Start();
+        game.Content.Quests.CurrentQuestId = 1;
+        var card = game.Find<QuestsButtonUI>();
+        game.Click(card);
+        game.Click("Collect");
+        Assert.Equal(["QUEST", "Save up 1.00k", "100 / 1.00k"], card.Texts());
+        Assert.Empty(card.Visible<NotificationDot>());
+        Assert.Empty(game.DismissRewards());
+
+        game.Content.Money.SetAmount(1e15);
+        game.Play(1);
+        Assert.Single(card.Visible<NotificationDot>());
+        Assert.True(game.Find<QuestsUI>().Button.IsActive);
+        game.Click("Collect");
+
+        Assert.Equal(["Reward: +2"], game.DismissRewards());
+        Assert.Contains("Unlock Clearwater", card.Texts());
+        Assert.Contains("0 / 1", game.Find<QuestsUI>().Texts());
+    }
+
+    [Fact]
+    public void The_last_claim_brings_congratulations_and_takes_the_card_away_for_good()
+    {
+        var game = TestGame.Start();
+        game.Content.Quests.CurrentQuestId = 2;
+        game.Content.WaterIsland.IsUnlocked = true;
+
+        game.Click<QuestsButtonUI>();
+        game.Click("Collect");
+        game.DismissRewards();
+
+        Assert.Contains("Congratulations! You have completed all quests.", game.Texts());
+        Assert.Empty(game.UI.Visible<QuestsButtonUI>());
+        Assert.Empty(game.Restart().UI.Visible<QuestsButtonUI>());
+    }
+
+    [Theory]
+    [InlineData("Forty letters are shown whole, as here..", "Forty letters are shown whole, as here..")]
+    [InlineData("One letter more, and the last word is cut", "One letter more, and the last word is...")]
+    [InlineData("01234567890123456789012345678901234567890", "0123456789012345678901234567890123456789...")]
+    public void The_card_shortens_long_descriptions(string description, string shown) =>
+        Assert.Equal(shown, QuestTexts.Shortened(description));
+
+    [Fact]
+    public void No_shipped_quest_reads_as_an_exponent_or_overflows_its_card()
+    {
+        var game = HeadlessGame.Start(GameSetup.Shipped);
+        foreach (var quest in game.Content.Quests.Quests)
+        {
+            game.Content.Quests.CurrentQuestId = quest.ID;
+            game.Play(quest.IsDone ? 1 : 0.25);
+            Assert.DoesNotMatch(@"E\+|\d{5}", quest.Description);
+            Assert.Empty(game.LabelFaults());
+        }
+    }
+}
