@@ -70,10 +70,14 @@ public sealed class OfflinePopupTests
         {
             case "quit": _game = _game.Restart(); break;
             case "killed": _game = _game.KillAndRestart(); break;
-            case "reloaded": _game.Context.Scenes.Load(SceneIndex.Game); break;
+            case "reloaded":
+                _game.Content.MapBuildings.BuildingsSo.ToList().ForEach(kind => kind.ForgetBuildings());
+                _game.Context.Scenes.Load(SceneIndex.Game);
+                break;
             default:
                 _game.Loop.Pause();
                 _game.Loop.Resume();
+                _game.Content.Economy.OfflineEarnings.CollectWithGold();
                 _game.Back();
                 Assert.Equal("Idle", _game.Node);
                 break;
@@ -84,6 +88,7 @@ public sealed class OfflinePopupTests
         _game.Click("Collect");
 
         AssertPaid(times: 1);
+        Assert.Equal(25, _game.Content.Coins.Amount);
     }
 
     private void AssertPaid(int times)

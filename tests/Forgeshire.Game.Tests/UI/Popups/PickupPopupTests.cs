@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.World.Areas;
 
 namespace Forgeshire.Game.Tests.UI;
@@ -6,8 +7,6 @@ namespace Forgeshire.Game.Tests.UI;
 public sealed class PickupPopupTests
 {
     private readonly HeadlessGame _game = TestGame.Start();
-
-    public PickupPopupTests() => _game.Play(2);
 
     private CurrencySO Coins => _game.Content.Coins;
 
@@ -51,6 +50,7 @@ public sealed class PickupPopupTests
 
     private PassiveIncomePremiumObject OpenChest()
     {
+        _game.PlayUntil(() => _game.Context.Get<AdsManager>().CanShowRewarded);
         var chest = NewChest();
         _game.ClickMap(chest.Position);
         return chest;

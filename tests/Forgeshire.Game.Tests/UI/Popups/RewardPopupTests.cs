@@ -1,4 +1,6 @@
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.World.Interaction;
 
@@ -26,7 +28,7 @@ public sealed class RewardPopupTests
     public void It_stays_for_a_second_and_then_returns_to_build_mode()
     {
         _game.Click("Build");
-        _game.Click<Forgeshire.Game.UI.Common.AnimatedButton>(button => button.Path.Contains("BuildingUI"));
+        _game.Click<AnimatedButton>(button => button.Lineage().OfType<BuildingsBuildUI>().Any());
         new Cost(_game.Content.Coins, 5).Reward();
 
         _game.Click("Great!");

@@ -91,7 +91,8 @@ public sealed class ShopViewTests
         _game.Context.Get<ActiveSpecialOfferSO>().SpecialOfferSO = offer;
         _game.Context.UIEvents.Send("SpecialOfferPopupInvoke");
 
-        Assert.Equal(["#1", "+5000000000", "+5.00B Money"], _game.Find<SpecialOfferUI>().Texts().TakeWhile(text => text != "Take it all"));
+        var aboveButton = _game.Find<SpecialOfferUI>().Texts().TakeWhile(text => text != "Take it all");
+        Assert.Equal(["#1", "+5000000000", "+5.00B Money"], aboveButton);
     }
 
     [Theory]
