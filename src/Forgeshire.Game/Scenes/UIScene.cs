@@ -1,6 +1,7 @@
 using Forgeshire.Game.Content;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.UI.Popups;
@@ -29,7 +30,7 @@ internal static class UIScene
             Settings(content),
             TutorialPanels(content),
             Interruptions(content),
-            AdOverlay(content),
+            new HouseAdCard(),
             context.Get<DevAids>().OverTheInterface(),
         };
         yield return new SceneLoaderManager();
@@ -51,12 +52,13 @@ internal static class UIScene
 
     private static SideBar RightButtons(GameContent content) => new(Align.End)
     {
-        // Settings
+        new SettingsButton(),
 
         new ShopButtonUI(content.WaterIsland),
         new SpecialOfferButton(content.Shop.SpecialOffers, content.WaterIsland),
 
-        // Prompts: the cloud save and the rating
+        new CloudSaveButton(content.CloudSave),
+        new RateUsUI(content.WaterIsland),
     };
 
     private static BottomButtons Menu(GameContent content) => new(content.MenuBuildings.BuildingsSo)
@@ -105,7 +107,11 @@ internal static class UIScene
 
     private static Widget[] Settings(GameContent content) =>
     [
-        // Settings, Languages, Rankings, Consent, CloudSave
+        new SettingsPanelUI(content.Settings),
+        new LanguageListUI(content.Languages),
+        new RankingsUI(content.Money),
+        new PrivacyPolicyUI(),
+        new CloudSavePanel(content.CloudSave, content.Money, content.Coins, content.Currencies.Bridges),
     ];
 
     private static Widget[] TutorialPanels(GameContent content) =>
@@ -118,11 +124,6 @@ internal static class UIScene
         new OfflineEarningListUI(content.Economy.OfflineEarnings, content.Shop.Octopus),
         new RewardUI(),
 
-        // StorageNotice
-    ];
-
-    private static Widget[] AdOverlay(GameContent content) =>
-    [
-        // An ad covers everything
+        new StorageNoticeUI(),
     ];
 }

@@ -21,7 +21,7 @@ public static class AdViewing
         private void CloseAdOnce(Func<bool> condition)
         {
             game.PlayUntil(condition, HouseAds.Duration + 1);
-            game.Ads.Close();
+            game.Click("CloseAd");
             game.Step();
         }
     }

@@ -32,6 +32,9 @@ public sealed class SaveData : SaveableAsset
         OnCLoudSaveAccepted.Raise();
     }
 
+    /// <summary>A copy that has been loaded is on offer no more: loading it again would undo what was played since.</summary>
+    public void WithdrawOffer() => Save = null;
+
     public void PopulateSaveFromString() => Save = KezSaveManager.LoadFromBytes(Convert.FromBase64String(SaveString));
 
     public void LoadSaveToPrefs() =>

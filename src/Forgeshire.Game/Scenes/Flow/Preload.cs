@@ -21,6 +21,7 @@ internal sealed class Preload(SaveData cloudSave) : SceneObject
     {
         yield return Wait.NextFrame;
         Context.Get<KezSaveManager>().LoadSaveFromCloud(cloudSave);
+        cloudSave.WithdrawOffer();
 
         // The clock starts over with the copy, or the time just played would be paid out as time away.
         var clock = Context.Get<KEZTime>();

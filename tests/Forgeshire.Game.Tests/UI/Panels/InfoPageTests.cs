@@ -20,11 +20,12 @@ public sealed class InfoPageTests
 
     [Theory]
     [InlineData("Settings", "Settings_Open")]
-    [InlineData("Rankings", "Rankings_Open")]
+    [InlineData("Rankings", "Show_Rankings")]
     [InlineData("Privacy", "Consent_Open")]
     public void Its_buttons_lead_on(string caption, string uiEvent)
     {
         List<string> sent = [];
+        _game.GameServices.Init();
         _game.Context.UIEvents.Sent.Subscribe(sent.Add);
         _game.Click("Info tab");
         _game.Play(0.5);

@@ -9,6 +9,15 @@ public static class Buttons
     public static AnimatedButton Text(ButtonStyle style, Term caption, Action clicked) =>
         Price(style, clicked).With(button => button.Caption.Show(caption));
 
+    /// <summary>A button with an icon before its word.</summary>
+    public static AnimatedButton Pictured(ButtonStyle style, string icon, Term caption, Action clicked)
+    {
+        var button = new AnimatedButton(style, clicked).AtLeast(144, 48);
+        button.Add(new Row(gap: 8, justify: Align.Centre) { new Image(icon, 28), button.NewLabel(16) }.Padded(10, 0));
+        button.Caption.Show(caption);
+        return button;
+    }
+
     /// <summary>The button at the end of a row; write the price into its <see cref="AnimatedButton.Caption"/>.</summary>
     public static AnimatedButton Price(ButtonStyle style, Action clicked, float textSize = 20)
     {

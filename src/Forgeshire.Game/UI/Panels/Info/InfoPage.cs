@@ -1,5 +1,6 @@
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.UI.Panels;
 
@@ -9,7 +10,6 @@ public sealed class InfoPage : MenuPage
     private static readonly Term TitleLoc = new("Chain_Title");
     private static readonly Term SubtitleLoc = new("Chain_Subtitle");
     private static readonly Term SettingsLoc = new("Menu_Settings");
-    private static readonly Term RankingsLoc = new("Menu_Rankings");
     private static readonly Term PrivacyLoc = new("Menu_Privacy");
 
     public InfoPage(BuildingSOList kinds) : base("Info", TitleLoc)
@@ -20,16 +20,11 @@ public sealed class InfoPage : MenuPage
             new ScrollView(Axis.Vertical, Skins.Scrollbar, recipes).On(Skins.Well).Padded(6).AtLeast(height: 110),
             Kit.ButtonRow(
                 Link("icons/gear", SettingsLoc, "Settings_Open"),
-                Link("icons/trophy", RankingsLoc, "Rankings_Open"),
+                new RankingsButtonUI(),
                 Link("icons/shield", PrivacyLoc, "Consent_Open")).Margined(new Edges(2, 2, 2, 4)),
         ]);
     }
 
-    private AnimatedButton Link(string icon, Term caption, string uiEvent)
-    {
-        var button = new AnimatedButton(ButtonStyle.Plain, () => Context.UIEvents.Send(uiEvent)).Sized(height: 46);
-        button.Add(new Row(gap: 8, justify: Align.Centre) { new Image(icon, 28), button.NewLabel(16) }.Padded(10, 0));
-        button.Caption.Show(caption);
-        return button;
-    }
+    private AnimatedButton Link(string icon, Term caption, string uiEvent) =>
+        Buttons.Pictured(ButtonStyle.Plain, icon, caption, () => Context.UIEvents.Send(uiEvent));
 }

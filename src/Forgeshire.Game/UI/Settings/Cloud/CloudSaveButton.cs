@@ -1,0 +1,41 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Settings;
+
+/// <summary>Appears beside the map when a cloud copy is on offer, and opens the offer.</summary>
+public sealed class CloudSaveButton : Widget
+{
+    private static readonly Term CaptionLoc = new("CloudSave_Button");
+
+    private readonly SaveData _cloudSave;
+    private readonly View _cloudSaveButtonView;
+
+    public CloudSaveButton(SaveData cloudSave)
+    {
+        _cloudSave = cloudSave;
+        var button = new SideButton("icons/cloud", CaptionLoc, Tap);
+        button.Dot.Active = true;
+        _cloudSaveButtonView = Add(new View("CloudSaveButton", ViewMotion.Pop) { button });
+        _cloudSaveButtonView.StartLoop(ViewLoop.Bob);
+    }
+
+    public void Show() => _cloudSaveButtonView.Show();
+
+    public void Hide() => _cloudSaveButtonView.Hide();
+
+    public void Tap()
+    {
+        Context.UIEvents.Send("CloudSave_Open");
+        Hide();
+    }
+
+    protected override void OnEnabled()
+    {
+        ListenWhileEnabled(_cloudSave.OnCloudSaveDataLoaded, Show);
+        if (_cloudSave.Save is { Count: > 0 })
+        {
+            Show();
+        }
+    }
+}

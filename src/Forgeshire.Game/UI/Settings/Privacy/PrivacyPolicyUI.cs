@@ -1,0 +1,51 @@
+using Forgeshire.Engine.Storage;
+using Forgeshire.Game.Services;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Settings;
+
+/// <summary>The consent screen. Consent always counts as given, so nothing waits for it: it opens only when asked for.</summary>
+public sealed class PrivacyPolicyUI : Popup
+{
+    public const bool ShowConsentDialog = false;
+
+    internal static readonly Term TitleLoc = new("Consent_Title");
+
+    private const string WithdrawnKey = "consent_accepted";
+
+    private static readonly Term Desc1Loc = new("Consent_Description");
+    private static readonly Term Desc2Loc = new("Consent_Agreement");
+    private static readonly Term ContinueLoc = new("Consent_Continue");
+
+    public PrivacyPolicyUI() : base("Consent", TitleLoc)
+    {
+        var description = new Label(Describe, Theme.Lead).Wrapping(TextAlign.Centre);
+        Add([
+            new Image("pictures/logo").Sized(height: 140),
+            description.On(Skins.Well).Padded(18, 14),
+            Buttons.Text(ButtonStyle.Buy, ContinueLoc, Continue),
+        ]);
+        Add(new OpenHyperlinks(description));
+    }
+
+    public bool ConsentAccepted
+    {
+        get => true;
+        set => Context.Preferences.SetInt(WithdrawnKey, value ? 0 : 1);
+    }
+
+    public void Continue()
+    {
+        Hide();
+        ConsentAccepted = true;
+    }
+
+    private string Describe()
+    {
+        var texts = Context.Texts;
+        string address = Context.Get<ServiceSettings>().PrivacyAddress;
+        string policy = $"<link={address}><style=link>{texts[OpenPrivacyPolicy.CaptionLoc]}</style></link>";
+        return texts.Format(Desc1Loc, "<color=yellow>Forgeshire</color>", policy)
+            + " " + texts.Format(Desc2Loc, $"<color=green>{texts[ContinueLoc]}</color>");
+    }
+}

@@ -1,0 +1,48 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.UI.Settings;
+
+/// <summary>Tells the player what has befallen their save, one notice at a time. A notice is kept until it is dismissed.</summary>
+public sealed class StorageNoticeUI : Widget
+{
+    private static readonly Term RestoredTitleLoc = new("Storage_RestoredTitle");
+    private static readonly Term RestoredLoc = new("Storage_Restored");
+    private static readonly Term AfreshTitleLoc = new("Storage_AfreshTitle");
+    private static readonly Term AfreshLoc = new("Storage_Afresh");
+    private static readonly Term WriteFailedTitleLoc = new("Storage_WriteFailedTitle");
+    private static readonly Term WriteFailedLoc = new("Storage_WriteFailed");
+    private static readonly Term DismissLoc = new("Storage_Dismiss");
+
+    private readonly Popup _popup = new("StorageNotice", width: 500);
+    private readonly Image _icon = new(76);
+    private readonly Label _message = new Label(Theme.Lead).Wrapping();
+
+    public StorageNoticeUI() => Add(_popup).Add([
+        new Row(gap: 16) { _icon, _message.Growing() }.On(Skins.Well).Padded(16),
+        Buttons.Text(ButtonStyle.Buy, DismissLoc, _popup.Close),
+    ]);
+
+    private StorageNotices Notices => Context.Shared<StorageNotices>();
+
+    protected override void OnCreated() => Listen(_popup.Hidden, () => Notices.TryTake(out _));
+
+    protected override void OnFrame()
+    {
+        if (Notices.Pending.Count == 0 || !_popup.IsHidden)
+        {
+            return;
+        }
+
+        var (title, message, icon) = Notices.Pending.First() switch
+        {
+            StorageNotice.RestoredFromCopy => (RestoredTitleLoc, RestoredLoc, "icons/shield"),
+            StorageNotice.StartedAfresh => (AfreshTitleLoc, AfreshLoc, "icons/island"),
+            _ => (WriteFailedTitleLoc, WriteFailedLoc, "icons/warning"),
+        };
+        _popup.Title.Show(title);
+        _message.Show(message);
+        _icon.Sprite = Context.Sprites[icon];
+        Context.UIEvents.Send("StorageNotice_Show");
+    }
+}

@@ -1,0 +1,109 @@
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Settings;
+
+namespace Forgeshire.Game.Tests.UI.Settings;
+
+public sealed class PromptTests
+{
+    [Theory]
+    [InlineData(false, "Skip now and you get no reward.")]
+    [InlineData(true, "Reward earned!")]
+    public void AnAdCoversEverythingAndTheBackKeyClosesOnlyTheAd(bool watched, string promise)
+    {
+        var game = TestGame.Start();
+        game.Click<SettingsButton>();
+        game.WaitForAd();
+        int rewards = 0;
+        game.Context.Get<AdsManager>().ShowRewarded(_ => rewards++, "test");
+        game.Play(watched ? HouseAds.Duration + 1 : 1);
+        Assert.Contains(promise, game.Texts());
+        Assert.Throws<InvalidOperationException>(() => game.Click("Support"));
+
+        game.Back();
+        game.Settle();
+        Assert.Equal((watched ? 1 : 0, "Settings"), (rewards, game.Node));
+        Assert.Empty(game.Find<HouseAdCard>().Texts());
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    public void ARatingIsAskedForOnTheSecondIslandUntilItIsGiven(string remoteFlag, bool isAsked)
+    {
+        var game = HeadlessGame.Start(TestGame.Setup with { RemoteValues = new() { ["rateUs"] = remoteFlag } });
+        game.Play(100);
+        game.Content.WaterIsland.IsUnlocked = true;
+        game.Play(4);
+        Assert.DoesNotContain("Rate us", game.Texts());
+        game.Play(2);
+        Assert.Equal(isAsked, game.Texts().Contains("Rate us"));
+        if (isAsked)
+        {
+            game.Click("Rate us");
+            Assert.Equal([game.Content.Services.StoreAddress], game.Links.Opened);
+            Assert.DoesNotContain("Rate us", game.Texts());
+
+            game = game.Restart();
+            game.Play(100);
+            Assert.DoesNotContain("Rate us", game.Texts());
+        }
+    }
+
+    [Fact]
+    public void AnOfferedCopyIsDescribedLoadedAndThenOfferedNoMore()
+    {
+        var ahead = TestGame.Start();
+        ahead.Content.Money.SetAmount(4200);
+        ahead.Content.Coins.SetAmount(77);
+        var records = Records(ahead);
+        records.RemoveAll(record => record.Name == "bridges_PermanentAmount");
+
+        var game = TestGame.Start();
+        game.Content.CloudSave.LoadCloudSaveData(records);
+        game.Click("Cloud");
+        Assert.Contains("4.2k\n 0\n 77", game.Texts());
+
+        game.Click("Load it");
+        game.Play(1);
+        Assert.Equal((77, "Idle"), (game.Content.Coins.Amount, game.Node));
+        Assert.DoesNotContain("Cloud", game.Texts());
+    }
+
+    [Fact]
+    public void WhatBefellTheSaveIsToldOneNoticeAtATime()
+    {
+        var first = TestGame.Start();
+        first.Loop.Pause();
+        first.Setup.Disk[SaveKeys.Save] = "damaged";
+        var game = first.KillAndRestart();
+        game.Store.IsDiskFull = true;
+        game.Context.Get<KezSaveManager>().Save();
+
+        foreach (string title in (string[])["Save restored", "Can't save"])
+        {
+            game.Play(1);
+            Assert.Contains(title, game.Texts());
+            game.Click("Got it");
+        }
+
+        game.Play(1);
+        Assert.Equal("Idle", game.Node);
+    }
+
+    [Fact]
+    public void TheRemoteFlagsShowOnlyWithTheDevelopersAids()
+    {
+        const string Flags = "Remote Loaded: True\nRate: False";
+        var game = HeadlessGame.Start(TestGame.Setup with { SwapBackends = (backends, _) => backends with { DevAids = true } });
+        game.PlayUntil(() => game.Texts().Contains(Flags));
+        Assert.Empty(TestGame.Start().UI.Visible<ShowRateValueTest>());
+    }
+
+    private static List<SaveStruct> Records(HeadlessGame game)
+    {
+        var save = game.Context.Get<KezSaveManager>();
+        save.PrepareToSave();
+        return [.. save.SaveStructs];
+    }
+}

@@ -1,0 +1,104 @@
+using Forgeshire.Engine.Storage;
+using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Settings;
+
+namespace Forgeshire.Game.Tests.UI.Settings;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void EachSwitchChangesItsOwnSettingAndIsRemembered()
+    {
+        var game = InSettings(TestGame.Start());
+        foreach (var (index, setting) in game.Content.Settings.All.Index())
+        {
+            game.Click(game.Find<SettingUI>(row => row.Setting == setting).Find<Switch>());
+            Assert.Equal(index + 1, game.Content.Settings.All.Count(each => !each.Value));
+        }
+
+        game.Click(game.Find<SettingUI>().Find<Switch>());
+        game.Click(game.Find<SaveProgressToggle>().Find<Switch>());
+
+        game = InSettings(game.Restart());
+        Assert.Equal([true, false, false, false, true], game.UI.Visible<Switch>().Select(toggle => toggle.IsOn));
+        game.Click(game.Find<SaveProgressToggle>().Find<Switch>());
+        Assert.False(game.GameServices.IsInitialized);
+    }
+
+    [Fact]
+    public void AChosenLanguageRedrawsWhatIsOpenAndIsRemembered()
+    {
+        var files = new DataFolder(Path.Combine(TestGame.DataPath, "bilingual"), TestGame.DataPath, DataFolder.ShippedPath);
+        var game = InSettings(HeadlessGame.Start(new GameSetup(files)));
+        game.Click("English");
+        Assert.Equal(["Nederlands", "English"], game.UI.Visible<LanguageButtonUI>().SelectMany(button => button.Texts()));
+
+        game.Click("Nederlands");
+        Assert.Equal(["Nederlands"], game.Find<LanguageButtonUI>(button => button.Visible<Image>().Any()).Texts());
+        Assert.Equal(["Taal", "Nederlands"], game.Find<ChangeLanguageSettingUI>().Texts());
+        Assert.Equal("Dutch", game.Restart().Context.Texts.Current.Name);
+    }
+
+    [Fact]
+    public void SupportAndPrivacyOpenOutsideTheGame()
+    {
+        var game = InSettings(TestGame.Start());
+        game.Click("Support");
+        game.Click("Privacy policy");
+        Assert.Equal(
+            [
+                "mailto:support@forgeshire.example?subject=Olvani%20Support%21&body=Hello%20Olvani%21%0A%0A",
+                "data/privacy.html",
+            ],
+            game.Links.Opened);
+    }
+
+    [Fact]
+    public void OnlyTheLinkInTheConsentTextOpensThePolicy()
+    {
+        var game = InSettings(TestGame.Start());
+        game.Click("Your consent");
+        game.Settle();
+        var label = game.Find<Label>(label => label.LinkClicked is not null);
+        var text = label.ToScreen(label.TextBounds);
+        const int Steps = 12;
+        for (int i = 0; i < Steps * Steps; i++)
+        {
+            game.Click(text.Min + text.Size * new Vector2(i % Steps, i / Steps) / Steps);
+        }
+
+        Assert.InRange(game.Links.Opened.Count(link => link == "data/privacy.html"), 1, Steps * Steps / 4);
+        game.Click("Continue");
+        Assert.Equal(("Settings", 0), (game.Node, game.Store.GetNumber("consent_accepted")));
+    }
+
+    [Fact]
+    public void TheRankingsShowStrangersNamesAsPlainTextAndSayWhenTheyCantBeHad()
+    {
+        var game = InSettings(TestGame.Start());
+        game.Setup.Cloud.Scores["<size=400>Mallory"] = 900;
+        game.Setup.Cloud.Scores[new string('W', 200)] = 600;
+        game.Click("Join rankings");
+        game.Click("Rankings");
+        game.Settle();
+        var rows = game.UI.Visible<RankingRow>().Select(row => row.Texts()).ToList();
+        Assert.Equal(["1", "<size=400>Mallory", "1B"], rows[0]);
+        Assert.Equal(["3", "Player", "You"], rows[2][..3]);
+        Assert.Empty(game.LabelFaults());
+
+        game.Back();
+        game.Setup.Cloud.Failing = CloudRequest.LoadScores;
+        game.Click("Rankings");
+        game.Settle();
+        Assert.Empty(game.UI.Visible<RankingRow>());
+        Assert.Contains(game.Texts(), text => text.Contains("out of reach"));
+    }
+
+    private static HeadlessGame InSettings(HeadlessGame game)
+    {
+        game.Click<SettingsButton>();
+        game.Settle();
+        return game;
+    }
+}
