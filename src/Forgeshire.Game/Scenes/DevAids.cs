@@ -1,5 +1,6 @@
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.UI.Aids;
+using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.World.Aids;
 
 namespace Forgeshire.Game.Scenes;
@@ -9,5 +10,5 @@ internal sealed record DevAids(bool AreOn)
 {
     public SceneObject[] OnTheMap(MapLayout map) => AreOn ? [new ArrowsMove(speed: 8, map.Extent), new ScreenshotCheckMap()] : [];
 
-    public Widget[] OverTheInterface() => AreOn ? [new CustomCursor()] : [];
+    public Widget[] OverTheInterface() => AreOn ? [new ShowRateValueTest(), new CustomCursor()] : [];
 }

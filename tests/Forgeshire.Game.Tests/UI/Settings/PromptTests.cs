@@ -62,7 +62,7 @@ public sealed class PromptTests
         var game = TestGame.Start();
         game.Content.CloudSave.LoadCloudSaveData(records);
         game.Click("Cloud");
-        Assert.Contains("4.2k\n 0\n 77", game.Texts());
+        Assert.Contains("4.20k\n 0.00\n 77.0", game.Texts());
 
         game.Click("Load it");
         game.Play(1);
@@ -78,7 +78,7 @@ public sealed class PromptTests
         first.Setup.Disk[SaveKeys.Save] = "damaged";
         var game = first.KillAndRestart();
         game.Store.IsDiskFull = true;
-        game.Context.Get<KezSaveManager>().Save();
+        game.Leave(TimeSpan.Zero);
 
         foreach (string title in (string[])["Save restored", "Can't save"])
         {

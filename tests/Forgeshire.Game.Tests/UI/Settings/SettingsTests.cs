@@ -83,7 +83,7 @@ public sealed class SettingsTests
         game.Click("Rankings");
         game.Settle();
         var rows = game.UI.Visible<RankingRow>().Select(row => row.Texts()).ToList();
-        Assert.Equal(["1", "<size=400>Mallory", "1B"], rows[0]);
+        Assert.Equal(["1", "<size=400>Mallory", "1.00B"], rows[0]);
         Assert.Equal(["3", "Player", "You"], rows[2][..3]);
         Assert.Empty(game.LabelFaults());
 
