@@ -3,16 +3,18 @@ using Forgeshire.Desktop.Display;
 using Forgeshire.Desktop.Launch;
 using Forgeshire.Desktop.Machine;
 using Forgeshire.Desktop.Running;
+using Forgeshire.Desktop.Services;
 using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Engine.Storage;
+using Forgeshire.Game.Services;
 
 namespace Forgeshire.Desktop;
 
 /// <summary>Puts a game into a window, with this machine's clocks, files and sound, and runs it until it is closed.</summary>
 internal static class DesktopHost
 {
-    public static void Run(Options options, IDataFiles files, Action<GameLoop> startGame)
+    public static void Run(Options options, IDataFiles files, Action<GameLoop, Backends> startGame)
     {
         // The order matters: without a display the folder is not touched, and a second game shows no window.
         using var video = new VideoSystem();
@@ -30,7 +32,8 @@ internal static class DesktopHost
             var device = new Device(Uptime.Read);
             var game = new GameLoop(new Host(device, store, audio, log, Random.Shared.Next()));
             game.Context.Screen.Size = window.PixelSize;
-            startGame(game);
+            using var services = new DesktopBackends(options, game.Context);
+            startGame(game, services.Backends);
             new MainLoop(game, new Lifecycle(game, device, store.Settle), window, renderer, audio).Run();
         }
         catch (Exception error)

@@ -1,6 +1,5 @@
 using Forgeshire.Desktop;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Desktop.Services;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Content;
 using Forgeshire.Game.Scenes;
@@ -13,8 +12,7 @@ try
 
         // The data is read while the window opens.
         var content = Task.Run(() => GameContent.Load(files));
-        DesktopHost.Run(options, files, game =>
-            ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), DesktopBackends.Create(options, game.Context)));
+        DesktopHost.Run(options, files, (game, backends) => ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), backends));
     }
 
     return 0;

@@ -20,7 +20,8 @@ internal static class StartUpScene
         new RemoteConfig(backends.Analytics),
         .. Ads(new HouseAds(), content.Services),
         new GameServicesManager(backends.GameServices, content.Money, content.CloudSave),
-        new NotificationsManager(backends.Notifications, content.Settings.Notifications, content.Money, content.Economy.FreeBridge),
+        new NotificationsManager(
+            backends.Notifications, content.Settings.Notifications, content.Money, content.Economy.FreeBridge),
         new Preload(content.CloudSave),
     ];
 

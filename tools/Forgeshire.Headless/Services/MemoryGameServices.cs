@@ -46,7 +46,8 @@ public sealed class MemoryGameServices(MemoryCloud cloud, string player, IPrefer
         cloud.Scores[player] = Math.Max(score, cloud.Scores.GetValueOrDefault(player));
 
     public void LoadScores(string leaderboard, Action<CloudAnswer<IReadOnlyList<Ranking>>> done) =>
-        Ask(CloudRequest.LoadScores, done, () => [.. cloud.Scores.Select(row => new Ranking(row.Key, row.Value, row.Key == player))]);
+        Ask(CloudRequest.LoadScores, done, () =>
+            [.. cloud.Scores.Select(row => new Ranking(row.Key, row.Value, row.Key == player))]);
 
     private void Ask<T>(CloudRequest request, Action<CloudAnswer<T>> done, Func<T> work) where T : class
     {

@@ -8,7 +8,8 @@ public sealed class LanguageSetting : DataAsset
     protected override void OnEnabled()
     {
         var texts = Context.Texts;
-        texts.Current = texts.Find(Context.Preferences.GetString(Key) ?? "") ?? texts.Find(Context.Device.Language) ?? texts.Current;
+        var chosen = texts.Find(Context.Preferences.GetString(Key) ?? "");
+        texts.Current = chosen ?? texts.Find(Context.Device.Language) ?? texts.Current;
         texts.LanguageChanged.Subscribe(() => Context.Preferences.SetString(Key, texts.Current.Name));
     }
 }

@@ -1,6 +1,6 @@
 namespace Forgeshire.Game.Services.Ads;
 
-/// <summary>An ad network as the mediator sees it. Rewards and closings reach their callbacks on the next frame, never from inside a network.</summary>
+/// <summary>An ad network as the mediator sees it. Callbacks run on the next frame, never from inside a network.</summary>
 public abstract class AdsBase : SceneObject
 {
     private Action? _interstitialCallback;

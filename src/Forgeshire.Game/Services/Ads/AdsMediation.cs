@@ -19,7 +19,7 @@ public sealed class AdsMediation(IMediationNetwork network, string sdkKey, strin
 
     public override void HideBanner() => throw new NotImplementedException();
 
-    public override bool IsInterstitialReady() => throw new NotImplementedException();
+    public override bool IsInterstitialReady() => false;
 
     public override void RequestInterstitial() => throw new NotImplementedException();
 

@@ -17,7 +17,8 @@ public interface IMediationNetwork
 }
 
 /// <summary>What a network is told about the player before it starts.</summary>
-public sealed record AdPrivacy(bool HasUserConsent, bool IsAgeRestricted, bool DoNotSell, IReadOnlyList<string> ProcessingOptions);
+public sealed record AdPrivacy(
+    bool HasUserConsent, bool IsAgeRestricted, bool DoNotSell, IReadOnlyList<string> ProcessingOptions);
 
 /// <summary>The things that happen to a rewarded ad.</summary>
 public enum RewardedNotice

@@ -1,6 +1,6 @@
 namespace Forgeshire.Game.Services.Cloud;
 
-/// <summary>Sign-in, saved games and leaderboards. A request never waits: its answer comes in a later <see cref="Deliver"/>.</summary>
+/// <summary>Sign-in, saved games and leaderboards. Answers come in a later <see cref="Deliver"/>.</summary>
 public interface IGameServices
 {
     bool IsInitialized { get; }

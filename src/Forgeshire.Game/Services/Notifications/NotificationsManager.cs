@@ -5,7 +5,7 @@ using Forgeshire.Game.Model.Settings;
 
 namespace Forgeshire.Game.Services.Notifications;
 
-/// <summary>Sets two reminders when the player leaves and withdraws them on their return. New players are left in peace.</summary>
+/// <summary>Sets two reminders when the player leaves and withdraws them on their return. New players get none.</summary>
 public sealed class NotificationsManager(
     INotifications service, SettingSO notificationsSetting, CurrencySO money, FreeCurrencyTimerSO freeBridgeTimer) : SceneObject
 {
@@ -86,5 +86,6 @@ public sealed class NotificationsManager(
         }
     }
 
-    private NotificationContent PrepareNotificationContent(Term title, Term desc) => new(Context.Texts[title], Context.Texts[desc]);
+    private NotificationContent PrepareNotificationContent(Term title, Term desc) =>
+        new(Context.Texts[title], Context.Texts[desc]);
 }
