@@ -11,7 +11,7 @@ public static class QuestTexts
     public static string Progress(QuestBase quest) =>
         $"{NumbersTools.FormatShort(quest.CurrentValue, false)} / {NumbersTools.FormatShort(quest.TargetValue, false)}";
 
-    /// <summary>A long description loses its last word. Spaces inside tags don't occur, so no tag is cut.</summary>
+    /// <summary>A description that is too long for the card loses its last word.</summary>
     public static string Shortened(string description) =>
         description.Length <= LongestOnCard
             ? description

@@ -31,7 +31,7 @@ public sealed class QuestsButtonUI : Widget
                 }.Growing(),
             }.Padded(new Edges(12, 10, 14, 11)),
             _notification,
-        }.Sized(232).Margined(new Edges(4, 0)).Inactive());
+        }.Sized(252).Margined(new Edges(4, 0)).Inactive());
     }
 
     public void HideQuestButton() => Active = false;
