@@ -45,9 +45,10 @@ public sealed class CloudFolderTests : IDisposable
     public void The_folder_and_the_sign_in_are_remembered_and_a_folder_that_vanishes_is_waited_for()
     {
         var first = Start("Ada", Cloud);
-        Play(first, Cycle);
+        Play(first, 1);
         first.Loop.Pause();
-        Directory.Delete(Cloud, recursive: true);
+        Assert.True(Directory.Exists(Cloud));
+        Directory.Delete(Cloud);
 
         var game = Start("Ada", chosenFolder: null, first.Setup.Disk);
         Play(game, Cycle);

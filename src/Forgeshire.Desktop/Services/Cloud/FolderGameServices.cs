@@ -5,21 +5,30 @@ using Forgeshire.Game.Services.Cloud;
 namespace Forgeshire.Desktop.Services;
 
 /// <summary>Game services in a folder that the player may share or synchronise. No frame ever waits for it.</summary>
-internal sealed class FolderGameServices(CloudAccount account, ILogger log) : IGameServices, IDisposable
+internal sealed class FolderGameServices : IGameServices, IDisposable
 {
     private const int LargestSave = 16 << 20;
 
-    private readonly WorkQueue _work = new(log);
+    private readonly CloudAccount _account;
+    private readonly WorkQueue _work;
     private readonly ConcurrentQueue<Action> _answers = [];
-    private bool _mayCreateFolder = account.MayCreateFolder;
+    private bool _mayCreateFolder;
 
-    public bool IsInitialized => account.IsSignedIn;
+    public FolderGameServices(CloudAccount account, ILogger log)
+    {
+        (_account, _work, _mayCreateFolder) = (account, new WorkQueue(log), account.MayCreateFolder);
 
-    public bool IsSignedIn => account.IsSignedIn;
+        // Any request makes a newly chosen folder, but this run may end before the game has one, and the next run won't.
+        Ask<string>(static _ => { }, () => account.Folder);
+    }
 
-    public void Initialize() => account.IsSignedIn = true;
+    public bool IsInitialized => _account.IsSignedIn;
 
-    public void SignOut() => account.IsSignedIn = false;
+    public bool IsSignedIn => _account.IsSignedIn;
+
+    public void Initialize() => _account.IsSignedIn = true;
+
+    public void SignOut() => _account.IsSignedIn = false;
 
     public void Deliver()
     {
@@ -30,7 +39,7 @@ internal sealed class FolderGameServices(CloudAccount account, ILogger log) : IG
     }
 
     public void Open(string name, Action<CloudAnswer<SavedGame>> done) =>
-        Ask(done, () => new OpenGame(name, new SharedFile(Path.Combine(account.Folder, name), LargestSave)));
+        Ask(done, () => new OpenGame(name, new SharedFile(Path.Combine(_account.Folder, name), LargestSave)));
 
     public void Read(SavedGame game, Action<CloudAnswer<byte[]>> done) => Ask(done, ((OpenGame)game).Read);
 
@@ -42,12 +51,12 @@ internal sealed class FolderGameServices(CloudAccount account, ILogger log) : IG
 
     public void ReportScore(string leaderboard, long score) => Ask<string>(static _ => { }, () =>
     {
-        new LeaderboardFolder(account, leaderboard).Report(score);
+        new LeaderboardFolder(_account, leaderboard).Report(score);
         return leaderboard;
     });
 
     public void LoadScores(string leaderboard, Action<CloudAnswer<IReadOnlyList<Ranking>>> done) =>
-        Ask(done, new LeaderboardFolder(account, leaderboard).ReadAll);
+        Ask(done, new LeaderboardFolder(_account, leaderboard).ReadAll);
 
     /// <summary>Waits for the requests that are under way.</summary>
     public void Settle() => _work.Settle();
@@ -70,11 +79,11 @@ internal sealed class FolderGameServices(CloudAccount account, ILogger log) : IG
         {
             if (_mayCreateFolder)
             {
-                Directory.CreateDirectory(account.Folder);
+                Directory.CreateDirectory(_account.Folder);
                 _mayCreateFolder = false;
             }
 
-            return Directory.Exists(account.Folder) ? new(request()) : new(null, $"The folder {account.Folder} is not there.");
+            return Directory.Exists(_account.Folder) ? new(request()) : new(null, $"The folder {_account.Folder} is not there.");
         }
         catch (Exception error) when (error.IsDiskError())
         {
