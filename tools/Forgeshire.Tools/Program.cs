@@ -2,6 +2,7 @@ using Forgeshire.Tools.Bench;
 using Forgeshire.Tools.Checking;
 using Forgeshire.Tools.Economy;
 using Forgeshire.Tools.Mapping;
+using Forgeshire.Tools.Shots;
 using Forgeshire.Tools.Playthrough;
 
 var tools = new RootCommand("Tools for making and balancing Forgeshire.")
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for making and balancing Forgeshire.")
     new EconomyCommand(),
     new MapCommand(),
     new BenchCommand(),
+    new ShotsCommand(),
     new PlaythroughCommand(),
 };
 

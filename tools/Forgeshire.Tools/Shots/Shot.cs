@@ -1,0 +1,34 @@
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Shots;
+
+/// <summary>One picture: the node that it shows, how far on the game is, and what the player does to get there.</summary>
+internal sealed record Shot(string Name, string Node, Progress Progress, Action<HeadlessGame> Reach)
+{
+    /// <summary>Plays a game of its own up to the picture, saves that, and tells what is wrong with it.</summary>
+    public List<string> Take(GameSetup setup, string path)
+    {
+        var game = HeadlessGame.Start(setup);
+        try
+        {
+            game.SkipTo(Progress);
+            Reach(game);
+            if (Node != "Reward")
+            {
+                game.DismissRewards();
+            }
+
+            game.Play(0.5);
+            game.Settle();
+            return game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"];
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            return [$"can't be reached: {error.Message}"];
+        }
+        finally
+        {
+            game.Photographer.SavePng(path);
+        }
+    }
+}

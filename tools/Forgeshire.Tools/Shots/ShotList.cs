@@ -1,0 +1,93 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Quests;
+using Forgeshire.Game.UI.Settings;
+using Forgeshire.Game.UI.Shop;
+using Forgeshire.Game.World.Visitors;
+using Forgeshire.Headless;
+using static Forgeshire.Tools.Shots.Progress;
+
+namespace Forgeshire.Tools.Shots;
+
+/// <summary>Every view of the game, and the variants of each that look different enough to go wrong by themselves.</summary>
+internal static class ShotList
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("start", "Idle", New, game => game.Play(2)),
+        new("map", "Idle", Early, game => game.Play(2)),
+        new("currency-row", "Idle", Late, game => game.Play(2)),
+        new("currency-grid", "Idle", Late, game => game.Click<TopCurrenciesButton>()),
+
+        // The bottom menu
+        .. from node in (string[])["Buildings", "Upgrades", "Unlocks", "Info"]
+           from progress in (Progress[])[Early, Late]
+           select new Shot($"{node}-{progress}".ToLowerInvariant(), node, progress, game => game.Click($"{node} tab")),
+        new("sell", "Sell", Early, game => game.Click("Sell tab")),
+        new("build", "Build", Early, game =>
+        {
+            game.Click("Buildings tab");
+            game.Click(game.Find<BuildingsBuildUI>(row => row.BuildingSo == game.Producers[0]).AnimatedButton);
+        }),
+
+        // On the map
+        new("producer", "BuildingInfo", Late, game => game.Inspect(game.Producers[0].Buildings[0])),
+        new("problem-no-road", "BuildingInfo", Late, game => game.Inspect(game.Put(game.Producers[0], byRoad: false))),
+        new("problem-no-neighbour", "BuildingInfo", Late, game =>
+            game.Inspect(game.Put(game.Producers.First(kind => kind.NeedNeighbours.Count > 0), byRoad: true))),
+        new("problem-shortage", "BuildingInfo", Late, game => game.Inspect(game.PutStarvedProducer())),
+        new("problem-loose-road", "BuildingInfo", Early, game =>
+            game.Inspect(game.Put(game.Content.MenuBuildings.BuildingsSo.First(kind => kind is RoadBuildingSO), byRoad: false))),
+        new("obstacle", "ObstacleInfo", Early, game => game.Inspect(game.Obstacles.First().Buildings[0])),
+        new("landmark", "ObstacleInfo", Late, game => game.Inspect(game.Kind("shipwreck").Buildings[0])),
+        new("hq", "HQ", Early, game => game.Inspect(game.Content.Map.Islands[0].Area.AreaHQ.Buildings[0])),
+        new("island-early", "AreaUnlock", Early, game => game.ClickNextIsland()),
+        new("island-late", "AreaUnlock", Late, game => game.ClickNextIsland()),
+        new("investor", "Investor", Early, game => game.MeetInvestor()),
+        new("treasure", "PremiumPickup", Early, game => game.OpenTreasure()),
+        new("dragon", "Dragon", Late, game => game.ClickMap(game.Context.Scenes.FindAll<Dragon>().Single().Position)),
+
+        // The top bar and the side buttons
+        new("currency-early", "CurrencyInfo", Early, game => game.Click(game.UI.Visible<CurrencyUI>().ElementAt(2))),
+        new("currency-late", "CurrencyInfo", Late, game => game.Click<CurrencyUI>()),
+        new("doubler", "Doubler", Early, game => game.Click<DoublerGlobalButtonUI>()),
+        new("bridges", "Bridges", Early, game => game.Click<BridgesButtonUI>()),
+        new("quest", "Quests", Early, game => game.Click<QuestsButtonUI>()),
+        new("shop-early", "Shop", Early, game => game.Click<ShopButtonUI>()),
+        new("shop-late", "Shop", Late, game => game.Click<ShopButtonUI>()),
+        new("offer", "SpecialOffer", Early, game => game.Click<SpecialOfferButton>()),
+
+        // Settings and prompts
+        new("settings", "Settings", Early, game => game.Click<SettingsButton>()),
+        new("languages", "Languages", Early, game => game.ClickInSettings("Language_LanguageName")),
+        new("consent", "Consent", Early, game => game.ClickInSettings("Consent_Title")),
+        new("rankings", "Rankings", Late, game => game.OpenRankings()),
+        new("rankings-out-of-reach", "Rankings", Early, game => game.OpenRankings(failing: CloudRequest.LoadScores)),
+        new("cloud-button", "Idle", Early, game => game.OfferCloudCopy()),
+        new("cloud-save", "CloudSave", Late, game =>
+        {
+            game.OfferCloudCopy();
+            game.Click<CloudSaveButton>();
+        }),
+
+        // Opened by the game itself
+        new("offline-early", "OfflineEarnings", Early, game => game.Leave(TimeSpan.FromHours(3.4))),
+        new("offline-late", "OfflineEarnings", Late, game => game.Leave(TimeSpan.FromHours(3.4))),
+        new("reward", "Reward", Early, game => game.Content.Doubler.AdditionalReward.Reward()),
+        new("new-good", "Reward", Early, game => game.Producers[^1].PerformanceProfit.Grant()),
+        new("disk-full", "StorageNotice", Early, game =>
+        {
+            game.Store.IsDiskFull = true;
+            game.Leave(TimeSpan.Zero);
+        }),
+        .. from advertiser in Enum.GetValues<Advertiser>()
+           select new Shot($"ad-{advertiser}".ToLowerInvariant(), "Idle", Early, game => game.StartAdOf(advertiser)),
+        new("ad-watched", "Idle", Early, game =>
+        {
+            game.StartAdOf(Advertiser.Ferry);
+            game.PlayUntil(() => game.Ads.IsWatched);
+        }),
+    ];
+}

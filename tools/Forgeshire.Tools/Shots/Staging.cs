@@ -1,0 +1,100 @@
+using Forgeshire.Engine.Localisation;
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Formatting;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Settings;
+using Forgeshire.Game.World.Areas;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Visitors;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Shots;
+
+/// <summary>The ways to those views that take more than a click.</summary>
+internal static class Staging
+{
+    private static readonly string[] Rivals =
+        ["Marigold", "Captain Barnacle", "tomasz", "Old Wren", "Bartholomew Fizzlewick the Third", "Juniper", "Odile", "Pip"];
+
+    extension(HeadlessGame game)
+    {
+        public ProducerBuildingSO[] Producers => game.Content.MenuBuildings.Producers;
+
+        public IEnumerable<ObstacleBuildingSO> Obstacles => game.Content.MapBuildings.BuildingsSo.OfType<ObstacleBuildingSO>();
+
+        public void Inspect(Building building) => game.ClickMap(building.WorldPosition);
+
+        /// <summary>A producer at work whose goods nobody makes.</summary>
+        public Building PutStarvedProducer()
+        {
+            var kind = game.Producers.Last(kind => kind is { IsUnlocked: true, NeedNeighbours: [], Upkeep: not [] });
+            var building = game.Put(kind, byRoad: true);
+            kind.Upkeep[^1].Currency.Reset();
+            game.Play(2);
+            game.DismissRewards();
+            return building;
+        }
+
+        public void ClickNextIsland() =>
+            game.Inspect(game.Content.Map.Islands.First(island => !island.Area.IsUnlocked).Area.AreaHQ.Buildings[0]);
+
+        public void MeetInvestor()
+        {
+            var ship = game.Context.Scenes.FindAll<Ship>().Single();
+            game.PlayUntil(() => ship.IsWaiting, atMostSeconds: 600);
+            game.DismissRewards();
+            game.ClickMap(ship.Position);
+        }
+
+        public void OpenTreasure()
+        {
+            var (pickups, home) = (game.Content.Economy.Pickups, game.Content.Map.Islands[0]);
+            var chest = new PassiveIncomePremiumObject { Position = home.Outline.Min.Offset(2, 2).Centre };
+            chest.Init(pickups.GetRewardPremium(home.Area.AreaHQ.HQCurrency), pickups.GetConsolation());
+            game.Context.Scenes.Spawn(chest);
+            game.Step();
+            game.ClickMap(chest.Position);
+        }
+
+        public void ClickInSettings(string term)
+        {
+            game.Click<SettingsButton>();
+            game.Click(game.Context.Texts[new Term(term)]);
+        }
+
+        public void OpenRankings(CloudRequest? failing = null)
+        {
+            long own = NumbersTools.ToOoM(game.Content.Money.LifeTimeEarnings);
+            foreach (var (index, rival) in Rivals.Index())
+            {
+                game.Setup.Cloud.Scores[rival] = own * (27 - 2 * index) / 20;
+            }
+
+            game.Setup.Cloud.Failing = failing;
+            game.GameServices.Init();
+            game.ClickInSettings("Rankings_Title");
+        }
+
+        public void OfferCloudCopy()
+        {
+            var save = game.Context.Get<KezSaveManager>();
+            save.PrepareToSave();
+            game.Content.CloudSave.LoadCloudSaveData([.. save.SaveStructs]);
+        }
+
+        /// <summary>The businesses take turns, so those before it are skipped.</summary>
+        public void StartAdOf(Advertiser advertiser)
+        {
+            do
+            {
+                game.Ads.Close();
+                game.Step();
+                game.WaitForAd();
+                game.Context.Get<AdsManager>().ShowRewarded(_ => { }, "shots");
+                game.Play(1.5);
+            }
+            while (game.Ads.Showing is { } showing && showing != advertiser);
+        }
+    }
+}
