@@ -17,7 +17,7 @@ internal enum Progress
     Late,
 }
 
-/// <summary>Puts a new game further on without playing it. Amounts follow the prices, so rebalancing changes nothing here.</summary>
+/// <summary>Puts a new game further on without playing it. Amounts follow the prices, whatever they are.</summary>
 internal static class Skipping
 {
     private const int Few = 3;
@@ -55,7 +55,7 @@ internal static class Skipping
             game.DismissRewards();
         }
 
-        /// <summary>Builds for free, on the free land nearest the first headquarters that is by a road, or that is not.</summary>
+        /// <summary>Builds for free near the first headquarters: by a road, or out of reach of both.</summary>
         public Building Put(BuildingSO kind, bool byRoad)
         {
             var home = game.Content.Map.Islands[0].Area.AreaHQ.Buildings[0].WorldPosition;
@@ -63,7 +63,9 @@ internal static class Skipping
                 from tile in game.Content.Map.Ground
                 where !tile.Value.TileSo.IsWater && !game.Map.BuildingsTilemap.HasTile(tile.Key)
                 where Building.IsRoadInReach(game.Context, tile.Key.Centre, 1) == byRoad
-                orderby Vector2.Distance(tile.Key.Centre, home)
+                let distance = Vector2.Distance(tile.Key.Centre, home)
+                where byRoad || distance > 2
+                orderby distance
                 select tile.Key).First();
             game.Map.LoadBuildings(kind, [plot]);
             game.Map.RebuildMap();

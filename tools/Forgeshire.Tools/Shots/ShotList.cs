@@ -34,13 +34,13 @@ internal static class ShotList
 
         // On the map
         new("producer", "BuildingInfo", Late, game => game.Inspect(game.Producers[0].Buildings[0])),
-        new("problem-no-road", "BuildingInfo", Late, game => game.Inspect(game.Put(game.Producers[0], byRoad: false))),
+        new("problem-no-road", "BuildingInfo", Late, game => game.InspectProblem(game.Put(game.Producers[0], byRoad: false))),
         new("problem-no-neighbour", "BuildingInfo", Late, game =>
-            game.Inspect(game.Put(game.Producers.First(kind => kind.NeedNeighbours.Count > 0), byRoad: true))),
-        new("problem-shortage", "BuildingInfo", Late, game => game.Inspect(game.PutStarvedProducer())),
+            game.InspectProblem(game.Put(game.Producers.First(kind => kind.NeedNeighbours.Count > 0), byRoad: true))),
+        new("problem-shortage", "BuildingInfo", Late, game => game.InspectProblem(game.PutStarvedProducer())),
         new("problem-loose-road", "BuildingInfo", Early, game =>
-            game.Inspect(game.Put(game.Content.MenuBuildings.BuildingsSo.First(kind => kind is RoadBuildingSO), byRoad: false))),
-        new("obstacle", "ObstacleInfo", Early, game => game.Inspect(game.Obstacles.First().Buildings[0])),
+            game.InspectProblem(game.Put(game.First<RoadBuildingSO>(), byRoad: false))),
+        new("obstacle", "ObstacleInfo", Early, game => game.Inspect(game.First<ObstacleBuildingSO>().Buildings[0])),
         new("landmark", "ObstacleInfo", Late, game => game.Inspect(game.Kind("shipwreck").Buildings[0])),
         new("hq", "HQ", Early, game => game.Inspect(game.Content.Map.Islands[0].Area.AreaHQ.Buildings[0])),
         new("island-early", "AreaUnlock", Early, game => game.ClickNextIsland()),

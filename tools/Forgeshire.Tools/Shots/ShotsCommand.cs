@@ -50,7 +50,7 @@ internal sealed class ShotsCommand : ToolCommand
 
         ConcurrentBag<string> faults =
         [
-            .. languages.Except(known).Select(code => $"There is no language \"{code}\": choose from {string.Join(", ", known)}."),
+            .. languages.Except(known).Select(code => $"No language \"{code}\": choose from {string.Join(", ", known)}."),
             .. content.Flow.Nodes.Select(node => node.Name).Except(ShotList.All.Select(shot => shot.Node))
                 .Select(node => $"No picture shows the node {node}: add one to {nameof(ShotList)}."),
         ];

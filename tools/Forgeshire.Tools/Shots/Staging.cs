@@ -3,6 +3,7 @@ using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Buildings;
@@ -21,9 +22,17 @@ internal static class Staging
     {
         public ProducerBuildingSO[] Producers => game.Content.MenuBuildings.Producers;
 
-        public IEnumerable<ObstacleBuildingSO> Obstacles => game.Content.MapBuildings.BuildingsSo.OfType<ObstacleBuildingSO>();
+        public T First<T>() where T : BuildingSO => game.Content.MapBuildings.BuildingsSo.OfType<T>().First();
 
         public void Inspect(Building building) => game.ClickMap(building.WorldPosition);
+
+        /// <summary>Throws unless the building's panel names a problem.</summary>
+        public void InspectProblem(Building building)
+        {
+            game.Inspect(building);
+            game.Settle();
+            game.Find<BuildingInfoErrorUI>(line => line.Texts().Count > 0);
+        }
 
         /// <summary>A producer at work whose goods nobody makes.</summary>
         public Building PutStarvedProducer()

@@ -21,12 +21,12 @@ public sealed class HouseAdCard : Widget
 
     private readonly View _view;
     private readonly Widget _card;
-    private readonly Sunburst _backdrop = new();
+    private readonly AdBackdrop _backdrop = new();
     private readonly Ribbon _name = new();
     private readonly Image _picture = new();
     private readonly Label _slogan = new(Theme.Heavy(26).In(Theme.Gold).Edged(Theme.Ink).Centred());
     private readonly Label _status = new(Theme.Amount);
-    private readonly Label _note = new(Theme.Note);
+    private readonly Label _note = new Label(Theme.Note).Wrapping();
     private readonly ProgressBarUI _progress = new(Skins.GoldFill);
     private readonly AnimatedButton _close;
 

@@ -32,7 +32,8 @@ public sealed class SettingsPanelUI : Popup
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
     public void Support() => Context.Get<Links>().Open(
-        $"mailto:{Context.Get<ServiceSettings>().SupportAddress}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(MailBody)}");
+        $"mailto:{Context.Get<ServiceSettings>().SupportAddress}"
+        + $"?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(MailBody)}");
 
     private void OpenConsent() => Context.UIEvents.Send("Consent_Open");
 }

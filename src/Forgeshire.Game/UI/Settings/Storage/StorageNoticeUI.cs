@@ -3,7 +3,7 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Settings;
 
-/// <summary>Tells the player what has befallen their save, one notice at a time. A notice is kept until it is dismissed.</summary>
+/// <summary>Tells the player what has befallen their save, one notice at a time. Each is kept until it is dismissed.</summary>
 public sealed class StorageNoticeUI : Widget
 {
     private static readonly Term RestoredTitleLoc = new("Storage_RestoredTitle");

@@ -3,13 +3,12 @@ using Forgeshire.Game.UI.Common;
 namespace Forgeshire.Game.UI.Settings;
 
 /// <summary>A solid backdrop with pale rays that turn slowly about its middle.</summary>
-internal sealed class Sunburst : Widget
+internal sealed class AdBackdrop : Widget
 {
     private const int Rays = 14;
     private const double DegreesPerSecond = 4;
 
-    private static readonly Sprite Ray = Brush.Sprite(new(132, 560), brush =>
-        brush.Shape("M2 0H130L66 560Z", Color.White.WithAlpha(0.02f), Color.White.WithAlpha(0.24f)));
+    private static readonly Sprite Ray = Brush.Sprite(new(132, 560), brush => brush.Shape("M2 0H130L66 560Z", Color.White));
 
     public Color Color { get; set; }
 
@@ -22,7 +21,7 @@ internal sealed class Sunburst : Widget
         canvas.Rotate((float)(Context.Time.RealNow * DegreesPerSecond % 360), Box.Centre);
         for (int i = 0; i < Rays; i++)
         {
-            canvas.DrawStretched(Ray, upright);
+            canvas.DrawStretched(Ray, upright, Color.White.WithAlpha(0.1f));
             canvas.Rotate(360f / Rays, Box.Centre);
         }
     }
