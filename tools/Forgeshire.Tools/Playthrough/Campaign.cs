@@ -12,28 +12,26 @@ internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
 
     private readonly Bot _bot = new(game, diary);
 
-    private bool IsOver => game.Content.Quests.CurrentQuest is null;
-
     public void Play()
     {
         PlayUntil(TimeSpan.FromHours(1), () => diary.TutorialFinished is not null);
         saves?.Keep();
-        PlayUntil(TimeSpan.FromHours(1), () => IsOver);
+        PlayUntil(TimeSpan.FromHours(1));
         saves?.Keep();
 
-        for (int visit = 1; visit < Days * VisitsPerDay && !IsOver; visit++)
+        for (int visit = 1; visit < Days * VisitsPerDay && diary.LastQuestClaimed is null; visit++)
         {
             var start = TimeSpan.FromDays(visit / VisitsPerDay, hours: visit % VisitsPerDay * HoursBetweenVisits);
             game.Leave(start - diary.Now.Elapsed);
             diary.BeginVisit();
-            PlayUntil(start + TimeSpan.FromMinutes(15), () => IsOver);
+            PlayUntil(start + TimeSpan.FromMinutes(15));
             saves?.Keep();
         }
     }
 
-    private void PlayUntil(TimeSpan end, Func<bool> isDone)
+    private void PlayUntil(TimeSpan end, Func<bool>? isDone = null)
     {
-        while (diary.Now.Elapsed < end && !isDone())
+        while (diary.Now.Elapsed < end && isDone?.Invoke() != true)
         {
             _bot.TakeTurn();
         }

@@ -8,6 +8,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// <summary>All that the bot can do to the game, each at the speed of a person with a mouse.</summary>
 internal sealed class Hands
 {
+    private const double SecondsToAim = 0.5;
     private const double SecondsToClick = 1;
     private const double SecondsToFindInMenu = 3;
     private const double SecondsToReadPopup = 2;
@@ -79,9 +80,9 @@ internal sealed class Hands
         }
     }
 
-    // The click's own frame is the second that it takes.
     private void OnMap(Action click)
     {
+        Wait(SecondsToAim);
         ClearScreen();
         click();
     }

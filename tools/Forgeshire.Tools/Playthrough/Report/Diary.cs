@@ -26,6 +26,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     public Dictionary<AreaSO, Moment> IslandsReached { get; } = [];
     public Dictionary<ProducerBuildingSO, Moment> FirstBuilt { get; } = [];
     public HashSet<CurrencySO> GoodsShort { get; } = [];
+    public double MostMoney { get; private set; }
 
     /// <summary>The longest time between two purchases that began in the first half hour.</summary>
     public TimeSpan LongestEarlyWait { get; private set; }
@@ -45,6 +46,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     public void Observe(bool isTutorialFinished)
     {
         NoteWait();
+        MostMoney = Math.Max(MostMoney, Content.Money.Amount);
         GoodsShort.UnionWith(Content.Currencies.List.Currencies.Where(currency => currency.Deficit));
         if (isTutorialFinished && TutorialFinished is null)
         {

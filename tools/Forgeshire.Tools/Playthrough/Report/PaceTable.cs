@@ -18,7 +18,7 @@ internal sealed class PaceTable(GameContent content, Diary diary)
             {
                 1 => Timed(name, reached, "15 to 30 minutes", at => at.Elapsed.TotalMinutes is >= 15 and <= 30),
                 2 => Timed(name, reached, "on the first day", at => at.Day == 1),
-                _ => Timed(name, reached, "a visit to 2 days later", at =>
+                _ => Timed(name, reached, "+1 visit to 2 days", at =>
                     at.Visit > before?.Visit && at.Elapsed - before?.Elapsed <= TimeSpan.FromDays(2)),
             };
         }
@@ -27,7 +27,7 @@ internal sealed class PaceTable(GameContent content, Diary diary)
 
         double wait = diary.LongestEarlyWait.TotalSeconds;
         yield return new Row("longest early wait", $"{wait:0} s", "at most 90 s", wait <= 90);
-        yield return new Row("visits without a purchase", $"{diary.VisitsWithoutPurchase}", "0", diary.VisitsWithoutPurchase == 0);
+        yield return new Row("visits buying nothing", $"{diary.VisitsWithoutPurchase}", "0", diary.VisitsWithoutPurchase == 0);
 
         var kinds = content.MapBuildings.Producers;
         yield return NoneOf("kinds never built", kinds.Except(diary.FirstBuilt.Keys).Select(kind => kind.Name));
@@ -36,8 +36,8 @@ internal sealed class PaceTable(GameContent content, Diary diary)
         var goods = kinds[..^1].Select(kind => kind.PerformanceProfit.Currency);
         yield return NoneOf("goods never short", goods.Except(diary.GoodsShort).Select(good => good.Name));
 
-        double money = content.Money.Amount;
-        yield return new Row("money at the end", $"{money:0.0e0}", "beyond 1e30", money > 1e30);
+        double money = diary.MostMoney;
+        yield return new Row("most money held", $"{money:0.0e0}", "beyond 1e30", money > 1e30);
     }
 
     private static Row Timed(string moment, Moment? at, string wanted, Func<Moment, bool> holds) =>
