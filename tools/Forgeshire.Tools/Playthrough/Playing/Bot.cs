@@ -65,7 +65,7 @@ internal sealed class Bot
         Content.MapBuildings.Producers.Where(kind => !kind.HasAutoWork).SelectMany(kind => kind.ProducerBuildings)
             .FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true })?.Position
         ?? _game.Context.Get<ActiveAreaSO>().Areas.SelectMany(area => area.Descendants<PassiveIncomeObject>())
-            .FirstOrDefault(crate => crate is { IsDestroyed: false } and not PassiveIncomePremiumObject)?.Position;
+            .FirstOrDefault(crate => !crate.IsDestroyed)?.Position;
 
     private bool Buy()
     {

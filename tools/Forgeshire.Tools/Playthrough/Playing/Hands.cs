@@ -41,11 +41,6 @@ internal sealed class Hands
             Wait(SecondsToReadPopup);
             _game.Back();
         }
-
-        if (!_game.Manager.IsWorking)
-        {
-            _game.Content.Economy.OfflineEarnings.Collect();
-        }
     }
 
     public void Click(Vector2 point) => OnMap(() => _game.ClickMap(point));
