@@ -5,8 +5,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// <summary>The player's days: a first hour, then a quarter of an hour in the morning, at noon, at teatime and in the evening.</summary>
 internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
 {
-    public const int Days = 12;
-
+    private const int MostDays = 14;
     private const int VisitsPerDay = 4;
     private const int HoursBetweenVisits = 4;
 
@@ -19,7 +18,7 @@ internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
         PlayUntil(TimeSpan.FromHours(1));
         saves?.Keep();
 
-        for (int visit = 1; visit < Days * VisitsPerDay && diary.LastQuestClaimed is null; visit++)
+        for (int visit = 1; visit < MostDays * VisitsPerDay && diary.LastQuestClaimed is null; visit++)
         {
             var start = TimeSpan.FromDays(visit / VisitsPerDay, hours: visit % VisitsPerDay * HoursBetweenVisits);
             game.Leave(start - diary.Now.Elapsed);

@@ -36,7 +36,7 @@ internal sealed class PlaythroughCommand : ToolCommand
         var table = new Table().AddColumns("moment", "measured", "wanted", "");
         foreach (var row in rows)
         {
-            table.AddRow(new Text(row.Moment), new Text(row.Measured), new Text(row.Wanted), new Text(row.Holds ? "ok" : "MISSED"));
+            table.AddRow(row.Moment, row.Measured.EscapeMarkup(), row.Wanted, row.Holds ? "[green]ok[/]" : "[red]MISSED[/]");
         }
 
         AnsiConsole.Write(table);

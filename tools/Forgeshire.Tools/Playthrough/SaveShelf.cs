@@ -12,7 +12,7 @@ internal sealed class SaveShelf(HeadlessGame game, DirectoryInfo folder)
     /// <summary>Keeps the game as it stands, if it has reached an island since the last one kept.</summary>
     public void Keep()
     {
-        int islands = game.Content.Map.Islands.Count(island => island.Area.IsUnlocked);
+        int islands = game.Content.Islands.Areas.All.Count(island => island.IsUnlocked);
         if (islands > _kept)
         {
             _kept = islands;

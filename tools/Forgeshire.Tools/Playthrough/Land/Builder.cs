@@ -1,7 +1,6 @@
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Headless;
 
@@ -14,7 +13,9 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
 
     /// <summary>One more of a kind; none when no room can be made for it.</summary>
     public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger) =>
-        _surveyor.Sites(kind, ledger).Any() ? new Purchase(kind.BuildCost, () => BuildOn(_surveyor.BestSite(kind, ledger), kind)) : null;
+        _surveyor.Sites(kind, ledger).Any()
+            ? new Purchase(kind.BuildCost, () => BuildOn(_surveyor.BestSite(kind, ledger), kind))
+            : null;
 
     /// <summary>The next piece of road or bridge between two islands.</summary>
     public Purchase? Link(AreaSO from, AreaSO to) =>
@@ -33,7 +34,7 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
         switch (game.Map.BuildingAt(site))
         {
             case Obstacle obstacle:
-                hands.Press(() => Clear(obstacle));
+                hands.Clear(obstacle);
                 return false;
             case { } old:
                 hands.Sell(old);
@@ -41,17 +42,6 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
             default:
                 return Place(kind, site);
         }
-    }
-
-    private static bool Clear(Obstacle obstacle)
-    {
-        bool paid = obstacle.CostRemovingObstacle.TryBuy();
-        if (paid)
-        {
-            obstacle.ForceDestroy();
-        }
-
-        return paid;
     }
 
     private bool Place(BuildingSO kind, Cell cell)

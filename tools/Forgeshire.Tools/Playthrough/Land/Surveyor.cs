@@ -1,7 +1,6 @@
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Headless;
@@ -35,7 +34,8 @@ internal sealed class Surveyor(HeadlessGame game)
             && ledger.WorthOfOne(old.Producer) < OutdatedWorth
             && old.PerformanceProfit.Amount * old.ProducerEfficiency <= SurplusOf(old.Producer);
 
-        double SurplusOf(ProducerBuildingSO maker) => surplus.TryGetValue(maker, out double known) ? known : surplus[maker] = ledger.Surplus(maker);
+        double SurplusOf(ProducerBuildingSO maker) =>
+            surplus.TryGetValue(maker, out double known) ? known : surplus[maker] = ledger.Surplus(maker);
     }
 
     public Cell BestSite(ProducerBuildingSO kind, Ledger ledger)

@@ -57,6 +57,17 @@ internal sealed class Hands
         OnMap(() => _game.Sell((building.TilePosition.X, building.TilePosition.Y)));
     }
 
+    /// <summary>Clicks an obstacle and pays in the panel that opens, unless something else caught the click.</summary>
+    public void Clear(Obstacle obstacle)
+    {
+        Click(obstacle.Position);
+        Wait(SecondsToReadPopup);
+        if (_game.Node == "ObstacleInfo")
+        {
+            _game.Click("Pay");
+        }
+    }
+
     /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
     public bool Press(Func<bool> button)
     {

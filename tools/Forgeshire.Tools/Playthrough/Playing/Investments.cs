@@ -23,7 +23,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
             yield return Purchase.Manager(hands, kind);
         }
 
-        var islands = content.Map.Islands.Select(island => island.Area).ToList();
+        var islands = content.Islands.Areas.All;
         double spareCoins = content.Coins.Amount - islands.Where(island => !island.IsUnlocked)
             .SelectMany(island => island.PremiumUnlockCost).Sum(cost => cost.Amount);
         var levels = islands.Where(island => island.IsUnlocked && island.AreaHQ.HQCurrency.LifeTimeEarnings > 0)

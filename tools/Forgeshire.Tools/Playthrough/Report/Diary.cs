@@ -53,9 +53,9 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
             TutorialFinished = Tell("tutorial", "finished");
         }
 
-        foreach (var island in Content.Map.Islands.Where(island => island.Area.IsUnlocked && !IslandsReached.ContainsKey(island.Area)))
+        foreach (var island in Content.Islands.Areas.All.Where(island => island.IsUnlocked && !IslandsReached.ContainsKey(island)))
         {
-            IslandsReached[island.Area] = Tell("island", island.Area.AreaName);
+            IslandsReached[island] = Tell("island", island.AreaName);
         }
 
         foreach (var kind in Content.MapBuildings.Producers.Where(kind => kind.IsUnlocked))
