@@ -2,7 +2,7 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>The player's days: a first hour, then a quarter of an hour in the morning, at noon, at teatime and in the evening.</summary>
+/// <summary>The player's days: a first hour, then four visits of 15 minutes a day, with a long night between.</summary>
 internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
 {
     private const int MostDays = 14;

@@ -6,7 +6,7 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>Gets buildings onto the map: lays the roads and bridges that they need, and clears or sells what is in the way.</summary>
+/// <summary>Gets buildings onto the map: lays their roads and bridges, and clears or sells what is in the way.</summary>
 internal sealed class Builder(HeadlessGame game, Hands hands)
 {
     private readonly Surveyor _surveyor = new(game);

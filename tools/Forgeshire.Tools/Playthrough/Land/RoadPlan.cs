@@ -5,7 +5,7 @@ using Forgeshire.Game.Model.Map;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>Where roads will go, settled before anything is built in their way: a link over each strait, then side streets.</summary>
+/// <summary>Where roads will go, settled before anything blocks them: a link over each strait, then side streets.</summary>
 internal sealed class RoadPlan
 {
     private const int BridgeCost = 50;
@@ -54,7 +54,7 @@ internal sealed class RoadPlan
         return _links[Math.Min(a, b)..Math.Max(a, b)].SelectMany(link => link);
     }
 
-    /// <summary>The way from one island's roads to the next one's that takes the fewest bridges; empty when there is none.</summary>
+    /// <summary>The way from one island's roads to the next one's with the fewest bridges; empty if there is none.</summary>
     private List<Cell> Link(CellBounds from, CellBounds to)
     {
         var routes = new Routes(Roads.Where(from.Contains), cell =>
@@ -65,7 +65,7 @@ internal sealed class RoadPlan
         return routes.Nearest.Where(cell => to.Contains(cell) && Roads.Contains(cell)).Select(routes.To).FirstOrDefault([]);
     }
 
-    /// <summary>The street that wins the most land for its length; none when every street takes as much land as it opens.</summary>
+    /// <summary>The street that wins the most land for its length; none when each takes as much as it opens.</summary>
     private List<Cell>? BestStreet(CellBounds island)
     {
         var routes = new Routes(Roads.Where(IsLandRoad), cell => island.Contains(cell) && IsOpenLand(cell) ? 1 : null);
@@ -82,5 +82,6 @@ internal sealed class RoadPlan
 
     private bool IsOpenLand(Cell cell) => !_map.Ground[cell].TileSo.IsWater && !_blocked.Contains(cell);
 
-    private bool IsBesideRoad(Cell cell) => CellBounds.Around(cell, 1).Cells().Any(near => Roads.Contains(near) && IsOpenLand(near));
+    private bool IsBesideRoad(Cell cell) =>
+        CellBounds.Around(cell, 1).Cells().Any(near => Roads.Contains(near) && IsOpenLand(near));
 }

@@ -20,7 +20,8 @@ internal sealed class Routes
             }
 
             Nearest.Add(cell);
-            foreach (var next in (ReadOnlySpan<Cell>)[cell.Offset(1, 0), cell.Offset(-1, 0), cell.Offset(0, 1), cell.Offset(0, -1)])
+            ReadOnlySpan<Cell> sides = [cell.Offset(1, 0), cell.Offset(-1, 0), cell.Offset(0, 1), cell.Offset(0, -1)];
+            foreach (var next in sides)
             {
                 if (!Reaches(next) && costOfEntering(next) is { } more)
                 {

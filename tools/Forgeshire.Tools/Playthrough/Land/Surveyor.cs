@@ -7,7 +7,7 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>Finds where a building could go, and which of those places costs least in roads, scarce ground and demolition.</summary>
+/// <summary>Finds where a building could go, and which place costs least in roads, scarce ground and demolition.</summary>
 internal sealed class Surveyor(HeadlessGame game)
 {
     /// <summary>A building that adds less than this share of the income stands only for its good.</summary>

@@ -90,7 +90,8 @@ internal sealed class Bot
             return errand;
         }
 
-        if (_errands.IsTutorialFinished && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordable) is { } comfort)
+        if (_errands.IsTutorialFinished
+            && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordable) is { } comfort)
         {
             return comfort;
         }

@@ -28,7 +28,7 @@ internal sealed class Hands
 
     public void Wait(double seconds) => _game.Play(seconds * (0.75 + _mood.NextDouble()));
 
-    /// <summary>Reads and closes whatever covers the map. Closing is also what collects offline earnings and consolations.</summary>
+    /// <summary>Reads and closes whatever covers the map. Closing also collects offline earnings and consolations.</summary>
     public void ClearScreen()
     {
         for (int closed = 0; _game.Node != "Idle"; closed++)

@@ -15,7 +15,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     private const double PeaceOfMind = 0.05;
     private const double SmallChangeSeconds = 30;
 
-    /// <summary>Bought as soon as they can be: managers, and HQ levels for small change or for coins that no island needs.</summary>
+    /// <summary>Bought at once: managers, and HQ levels for small change or for coins that no island needs.</summary>
     public IEnumerable<Purchase> Comforts(Ledger ledger)
     {
         foreach (var kind in content.MapBuildings.Producers.Where(kind => kind is { BuildingsCount: > 0, HasAutoWork: false }))
@@ -37,7 +37,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
         }
     }
 
-    /// <summary>Whatever would raise the income: a quality level, one more building, or a supplier for those that run short.</summary>
+    /// <summary>What would raise the income: a quality level, one more building, or a supplier to end a shortage.</summary>
     public IEnumerable<Option> Options(Ledger ledger)
     {
         foreach (var kind in content.MapBuildings.Producers.Where(kind => kind.IsUnlocked))
@@ -78,6 +78,6 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
             ? builder.Offer(maker, ledger)
             : null;
 
-    /// <summary>A purchase, with the seconds until it can be afforded and the seconds that it then takes to pay for itself.</summary>
+    /// <summary>A purchase, the seconds until it can be afforded, and those that it then takes to pay for itself.</summary>
     public sealed record Option(Purchase Purchase, double Wait, double Payback);
 }

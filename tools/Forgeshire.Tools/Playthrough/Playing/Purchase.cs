@@ -8,7 +8,8 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
 {
     public bool IsAffordable => Price.CanAfford();
 
-    public static Purchase InMenu(Hands hands, IReadOnlyList<Cost> price, Func<bool> button) => new(price, () => hands.Press(button));
+    public static Purchase InMenu(Hands hands, IReadOnlyList<Cost> price, Func<bool> button) =>
+        new(price, () => hands.Press(button));
 
     public static Purchase Level(Hands hands, BuildingUpgrade track) => InMenu(hands, track.UpgradeCost, track.Upgrade);
 

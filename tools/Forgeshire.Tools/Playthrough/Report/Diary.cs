@@ -53,7 +53,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
             TutorialFinished = Tell("tutorial", "finished");
         }
 
-        foreach (var island in Content.Islands.Areas.All.Where(island => island.IsUnlocked && !IslandsReached.ContainsKey(island)))
+        foreach (var island in Content.Islands.Areas.All.Where(island => island.IsUnlocked).Except(IslandsReached.Keys))
         {
             IslandsReached[island] = Tell("island", island.AreaName);
         }
