@@ -13,7 +13,7 @@ public sealed class QuestViewTests
         var card = game.Find<QuestsButtonUI>();
         game.Click(card);
         game.Click("Collect");
-        Assert.Equal(["QUEST", "Save up 1.00k", "100 / 1.00k"], card.Texts());
+        Assert.Equal(["QUEST", "Have 1.00k to spare", "100 / 1.00k"], card.Texts());
         Assert.Empty(card.Visible<NotificationDot>());
         Assert.Empty(game.DismissRewards());
 
