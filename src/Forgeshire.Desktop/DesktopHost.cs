@@ -16,6 +16,9 @@ internal static class DesktopHost
 {
     public static void Run(Options options, IDataFiles files, Action<GameLoop, Backends> startGame)
     {
+        // The first SVG takes long, whichever it is. Painted now, the icon spares the first frame that wait.
+        var icon = Task.Run(() => AppIcon.Paint(files));
+
         // The order matters: without a display the folder is not touched, and a second game shows no window.
         using var video = new VideoSystem();
         using var signals = new QuitSignals();
@@ -23,18 +26,24 @@ internal static class DesktopHost
         using var log = new LogFile(options.DataDir);
         try
         {
-            using var window = new Window(options.Size, files);
-            using var renderer = new QuadRenderer(window);
+            using var window = new Window(options.Size);
             using var audio = new AudioOutput(files, log);
             using var store = new PreferenceFile(options.DataDir, log);
-            log.LogInformation("Started on {Video} with the {Renderer} renderer", VideoSystem.Driver, renderer.Name);
-
             var device = new Device(Uptime.Read);
             var game = new GameLoop(new Host(device, store, audio, log, Random.Shared.Next()));
+            var lifecycle = new Lifecycle(game, device, store.Settle);
             game.Context.Screen.Size = window.PixelSize;
             using var services = new DesktopBackends(options, game.Context);
-            startGame(game, services.Backends);
-            new MainLoop(game, new Lifecycle(game, device, store.Settle), window, renderer, audio).Run();
+
+            using var renderer = StartRenderer(window, meanwhile: () =>
+            {
+                startGame(game, services.Backends);
+                lifecycle.StepToFirstPicture();
+            });
+            log.LogInformation("Started on {Video} with the {Renderer} renderer", VideoSystem.Driver, renderer.Name);
+            using var painted = icon.GetAwaiter().GetResult();
+            window.ShowIcon(painted);
+            new MainLoop(game, lifecycle, window, renderer, audio).Run();
         }
         catch (Exception error)
         {
@@ -43,5 +52,19 @@ internal static class DesktopHost
         }
 
         log.LogInformation("Closed");
+    }
+
+    /// <summary>A graphics driver is slow to start and must do so on this thread, so other work is done on another.</summary>
+    private static QuadRenderer StartRenderer(Window window, Action meanwhile)
+    {
+        var work = Task.Run(meanwhile);
+        try
+        {
+            return new QuadRenderer(window);
+        }
+        finally
+        {
+            work.GetAwaiter().GetResult();
+        }
     }
 }

@@ -6,13 +6,13 @@ using Forgeshire.Game.Scenes;
 
 try
 {
+    // The data is read while the window opens.
+    var files = new DataFolder(DataFolder.ShippedPath);
+    var content = Task.Run(() => GameContent.Load(files));
     if (Options.Parse(args, Console.Out) is { } options)
     {
-        var files = new DataFolder(DataFolder.ShippedPath);
-
-        // The data is read while the window opens.
-        var content = Task.Run(() => GameContent.Load(files));
-        DesktopHost.Run(options, files, (game, backends) => ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), backends));
+        DesktopHost.Run(options, files, (game, backends) =>
+            ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), backends));
     }
 
     return 0;

@@ -1,8 +1,6 @@
 using System.Drawing;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Hosting;
-using Forgeshire.Engine.Storage;
 using SkiaSharp;
 
 namespace Forgeshire.Desktop.Display;
@@ -10,15 +8,11 @@ namespace Forgeshire.Desktop.Display;
 /// <summary>The game's window, with its icon and its cursor.</summary>
 internal sealed unsafe class Window : IDisposable
 {
-    private const int IconSize = 128;
-
-    private readonly IDataFiles _files;
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private (CursorShape Shape, bool IsHidden) _cursor;
 
-    public Window(Size size, IDataFiles files)
+    public Window(Size size)
     {
-        _files = files;
         size = FitToDisplay(size);
         Handle = SDL_CreateWindow("Forgeshire", size.Width, size.Height,
             (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN));
@@ -57,16 +51,10 @@ internal sealed unsafe class Window : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void ShowIcon()
+    public void ShowIcon(SKBitmap painted)
     {
-        var sprite = new SpriteLibrary(_files)["pictures/app-icon"];
-        using var painted = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(painted);
-        canvas.Clear();
-        canvas.Scale(IconSize / sprite.Size.X, IconSize / sprite.Size.Y);
-        sprite.Paint(canvas);
-
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, painted.GetPixels(), painted.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            painted.Width, painted.Height, SDL_PIXELFORMAT_RGBA32, painted.GetPixels(), painted.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -13,7 +13,7 @@ internal sealed class Device(Func<TimeSpan> uptime) : IDevice
 
     public string? BootId { get; } = ReadBootId();
 
-    public string Language => field ??= ReadLanguage();
+    public string Language { get; } = ReadLanguage();
 
     public TimeSpan SinceReading => uptime() - Uptime;
 

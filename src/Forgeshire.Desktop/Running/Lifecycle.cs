@@ -6,6 +6,8 @@ namespace Forgeshire.Desktop.Running;
 /// <summary>Steps, pauses and resumes a game by the machine's clocks: every second is either played or spent away.</summary>
 internal sealed class Lifecycle(GameLoop game, Device device, Action settleStore)
 {
+    private const int MostLoadingFrames = 10;
+
     /// <summary>No frame takes this long: the machine was asleep, or the program was stopped.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(10);
 
@@ -20,6 +22,15 @@ internal sealed class Lifecycle(GameLoop game, Device device, Action settleStore
         }
 
         game.Step(device.ReadClocks().TotalSeconds);
+    }
+
+    /// <summary>Runs the frames that only load scenes, and bakes what the first real one shows.</summary>
+    public void StepToFirstPicture()
+    {
+        for (int frame = 0; frame < MostLoadingFrames && game.Draw().Batches.IsEmpty; frame++)
+        {
+            Step();
+        }
     }
 
     /// <summary>Returns once all that the game has saved is safely on the disk.</summary>

@@ -9,6 +9,8 @@ namespace Forgeshire.Desktop.Running;
 /// <summary>Events, a step and a picture, over and over until the window is closed.</summary>
 internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window window, QuadRenderer renderer, AudioOutput audio)
 {
+    public const string FirstFrameShown = "The first frame is on the screen";
+
     private readonly InputTranslator _input = new(game.Context.Input, game.Context.Screen) { PixelDensity = window.PixelDensity };
     private readonly FramePacer _pacer = new();
     private bool _isClosing;
@@ -16,10 +18,10 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
     public void Run()
     {
         window.Show();
-        RunFrame();
+        renderer.Present(game.Draw());
+        game.Context.Log.LogInformation(FirstFrameShown);
 
-        // The first picture need not wait for these.
-        window.ShowIcon();
+        // The first picture need not wait for this.
         audio.Open();
 
         for (HandleEvents(); !_isClosing; HandleEvents())

@@ -1,5 +1,4 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+using System.Collections.Concurrent;
 
 namespace Forgeshire.Engine.Graphics;
 
@@ -10,6 +9,7 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _regions = [];
     private readonly List<Shelf> _shelves = [];
+    private readonly List<Baking> _unbaked = [];
 
     /// <summary>The texture's width and height. When it changes the host makes a new texture.</summary>
     public int Size { get; private set; } = 2048;
@@ -38,8 +38,30 @@ public sealed class Atlas
             return default;
         }
 
-        Patches.Add(new AtlasPatch(x, y, key.Width + 2, key.Height + 2, Bake(sprite, key.Width, key.Height)));
+        _unbaked.Add(new Baking(sprite, key.Width, key.Height, x, y));
         return _regions[key] = new Rect(new Vector2(x + 1, y + 1) / Size, new Vector2(key.Width, key.Height) / Size);
+    }
+
+    /// <summary>Paints the sprites that got a place in this frame. A start, a zoom or a panel brings hundreds at once.</summary>
+    internal void Bake(Context context)
+    {
+        if (_unbaked.Count == 0)
+        {
+            return;
+        }
+
+        // One at a time to whichever core is free, since a few sprites take far longer than all the others.
+        Parallel.ForEach(Partitioner.Create(_unbaked, loadBalance: true), static baking => baking.Run());
+        foreach (var baking in _unbaked)
+        {
+            Patches.Add(baking.Patch);
+            if (baking.Error is { } error)
+            {
+                context.Report(error, baking.Sprite);
+            }
+        }
+
+        _unbaked.Clear();
     }
 
     internal void Clear(bool grow)
@@ -47,6 +69,7 @@ public sealed class Atlas
         Size = grow ? Math.Min(Size * 2, MaxSize) : Size;
         _regions.Clear();
         _shelves.Clear();
+        _unbaked.Clear();
         Patches.Clear();
         IsFull = false;
     }
@@ -69,28 +92,6 @@ public sealed class Atlas
 
         shelf.Used += width;
         return (shelf.Used - width, shelf.Top);
-    }
-
-    /// <summary>Paints a sprite inside a one-pixel frame that repeats its edges, so that filtering leaves no seam between tiles.</summary>
-    private static uint[] Bake(Sprite sprite, int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(canvas);
-
-        var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var framed = new uint[(width + 2) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
-        {
-            var source = painted.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var row = framed.AsSpan(y * (width + 2), width + 2);
-            source.CopyTo(row[1..]);
-            (row[0], row[^1]) = (source[0], source[^1]);
-        }
-
-        return framed;
     }
 
     private sealed record Shelf(int Top, int Height)

@@ -48,6 +48,8 @@ internal sealed class Renderer
             }
         }
 
+        _world.Atlas.Bake(context);
+        _screen.Atlas.Bake(context);
         return _list;
     }
 

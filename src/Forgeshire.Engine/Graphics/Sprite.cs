@@ -11,7 +11,7 @@ public abstract class Sprite
     /// <summary>The same picture without its colour.</summary>
     public Sprite Grey => field ??= new PaintedSprite(Size, PaintGrey);
 
-    /// <summary>Paints from the origin to <see cref="Size"/>.</summary>
+    /// <summary>Paints from the origin to <see cref="Size"/>, on any thread and beside other sprites.</summary>
     public abstract void Paint(SKCanvas canvas);
 
     private void PaintGrey(SKCanvas canvas)

@@ -8,8 +8,9 @@ namespace Forgeshire.Engine.Graphics;
 /// <summary>A sprite from an SVG file, read when it is first needed. Its groups with an id can be drawn apart from the rest.</summary>
 public sealed class SvgSprite(string name, Func<XElement> load) : Sprite
 {
+    private readonly Lock _parsing = new();
     private Vector2? _size;
-    private SKSvg? _svg;
+    private SKPicture? _picture;
 
     public string Name => name;
 
@@ -25,8 +26,13 @@ public sealed class SvgSprite(string name, Func<XElement> load) : Sprite
 
     public override void Paint(SKCanvas canvas)
     {
-        _svg ??= SKSvg.CreateFromSvg(Root.ToString(SaveOptions.DisableFormatting));
-        canvas.DrawPicture(_svg.Picture);
+        lock (_parsing)
+        {
+            // Only the picture is kept: the document that it was made from is many times as large.
+            _picture ??= SKSvg.CreateFromSvg(Root.ToString(SaveOptions.DisableFormatting)).Picture;
+        }
+
+        canvas.DrawPicture(_picture);
     }
 
     public override string ToString() => name;

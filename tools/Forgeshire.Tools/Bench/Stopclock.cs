@@ -19,10 +19,16 @@ internal static class Stopclock
         }
 
         var rounds = Enumerable.Range(0, Samples).Select(_ => Array.ConvertAll(jobs, Time)).ToList();
-        return [.. jobs.Select((_, job) => rounds.Select(round => round[job]).Order().ElementAt(Samples / 2))];
+        return [.. jobs.Select((_, job) => rounds.Select(round => round[job]).Percentile(50))];
     }
 
-    private static double Time(Action job)
+    public static double Percentile(this IEnumerable<double> samples, int percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[sorted.Length * percent / 100];
+    }
+
+    public static double Time(Action job)
     {
         long start = Stopwatch.GetTimestamp();
         job();

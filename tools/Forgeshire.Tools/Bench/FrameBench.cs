@@ -1,0 +1,112 @@
+using Forgeshire.Engine.Scenes;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.World.Interaction;
+using Forgeshire.Headless;
+
+namespace Forgeshire.Tools.Bench;
+
+/// <summary>What a frame costs before the host draws it: update, layout and draw list.</summary>
+internal static class FrameBench
+{
+    /// <summary>Half a minute, so that saves are among them.</summary>
+    private const int Frames = 1900;
+
+    public static IEnumerable<Measurement> Run(LateSave save)
+    {
+        // The same seed gives the same frames, so the median of three games tells a slow frame from a busy machine.
+        HeadlessGame[] games = [save.Start(), save.Start(), save.Start()];
+        float usual = games[0].Context.Camera.Size;
+        (string Name, float Zoom, string Event)[] views =
+        [
+            ("Zoomed in", TouchCameraController.MinSize, "hide bottom"),
+            ("Fully out", TouchCameraController.MaxSize, "hide bottom"),
+            ("Upgrades list", usual, "goto upgrades"),
+        ];
+
+        foreach (var (name, zoom, uiEvent) in views)
+        {
+            foreach (var game in games)
+            {
+                game.Context.Camera.Size = zoom;
+                game.Context.UIEvents.Send(uiEvent);
+                Time(game);
+            }
+
+            var runs = Array.ConvertAll(games, Time);
+            double[] times = [.. Enumerable.Range(0, Frames).Select(frame => runs.Select(run => run.Times[frame]).Percentile(50))];
+            yield return new($"{name}: median frame", times.Percentile(50), 2, "ms");
+            yield return new($"{name}: 99th percentile", times.Percentile(99), 5, "ms", $"the slowest {times.Max():0.0} ms");
+            yield return new($"{name}: draw calls", runs[0].DrawCalls, 25, "calls");
+
+            long[] quiet = [.. games.SelectMany(QuietAllocations)];
+            yield return new($"{name}: allocated while nothing changes", quiet.Sum(), 0, "bytes", $"{quiet.Length} frames");
+        }
+    }
+
+    /// <summary>An unfocused window runs fewer frames, and must earn the same.</summary>
+    public static IEnumerable<Measurement> Earnings(LateSave save)
+    {
+        double fast = EarnedAt(60), slow = EarnedAt(20);
+        yield return new("Ten minutes at 20 frames a second, off 60 by", Math.Abs(slow / fast - 1) * 100, 0.01, "%");
+
+        double EarnedAt(int rate)
+        {
+            var game = save.Start();
+            double before = game.Content.Money.LifeTimeEarnings;
+            game.FrameTime = 1.0 / rate;
+            game.Play(600);
+            return game.Content.Money.LifeTimeEarnings - before;
+        }
+    }
+
+    /// <summary>Runs a frame and takes its new pixels as a host would.</summary>
+    public static (int DrawCalls, bool HasBaked) RunFrame(HeadlessGame game)
+    {
+        game.Step();
+        var batches = game.Loop.Draw().Batches;
+        bool hasBaked = false;
+        foreach (var batch in batches)
+        {
+            hasBaked |= batch.Atlas.Patches.Count > 0;
+            batch.Atlas.Patches.Clear();
+        }
+
+        return (batches.Length, hasBaked);
+    }
+
+    private static (double[] Times, int DrawCalls) Time(HeadlessGame game)
+    {
+        int drawCalls = 0;
+        double[] times = new double[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            times[i] = Stopclock.Time(() => drawCalls = Math.Max(drawCalls, RunFrame(game).DrawCalls));
+        }
+
+        return (times, drawCalls);
+    }
+
+    /// <summary>The bytes of each frame without a tick or a save, in which no text, object or picture came or went.</summary>
+    private static IEnumerable<long> QuietAllocations(HeadlessGame game)
+    {
+        int events = 0;
+        using var ticks = game.Context.Shared<TickEvents>().PostTick.Subscribe(() => events++);
+        using var saves = game.Context.Shared<SaveEvents>().OnSaved.Subscribe(() => events++);
+        var shown = Shown();
+        for (int i = 0; i < Frames / 3; i++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            bool hasBaked = RunFrame(game).HasBaked;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
+            if (shown == (shown = Shown()) && !hasBaked)
+            {
+                yield return bytes;
+            }
+        }
+
+        (int, string, int) Shown() => (events, string.Concat(game.Texts()), game.Context.Scenes.Roots.Sum(CountEnabled));
+    }
+
+    private static int CountEnabled(SceneObject root) => root.IsEnabled ? 1 + root.Children.Sum(CountEnabled) : 0;
+}
