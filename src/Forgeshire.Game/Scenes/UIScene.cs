@@ -110,7 +110,7 @@ internal static class UIScene
         new SettingsPanelUI(content.Settings),
         new LanguageListUI(content.Languages),
         new RankingsUI(content.Money),
-        new PrivacyPolicyUI(),
+        new PrivacyPolicyUI(content.Services.PrivacyAddress),
         new CloudSavePanel(content.CloudSave, content.Money, content.Coins, content.Currencies.Bridges),
     ];
 

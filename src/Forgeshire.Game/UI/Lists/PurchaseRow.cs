@@ -10,7 +10,6 @@ public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : B
 {
     private bool _isVisible;
 
-    /// <param name="badge">An icon for the corner of the picture, which tells the rows of one kind apart.</param>
     protected PurchaseRow(TKind kind, SfxManager.ButtonSounds sound, string? badge = null)
     {
         BuildingSo = kind;
@@ -18,7 +17,7 @@ public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : B
         AnimatedButton.Caption.MaxHeight = 60;
         if (badge is not null)
         {
-            Picture.Add(new Image(badge, 32).Floating(Align.End, Align.End, new Edges(0, 0, -7, -3)));
+            Picture.AddBadge(badge);
         }
     }
 
@@ -64,14 +63,7 @@ public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : B
     protected abstract void OnButtonClicked();
 
     /// <summary>Redraws whatever has changed since the last frame.</summary>
-    protected virtual void Poll()
-    {
-        AnimatedButton.Setup(IsOnOffer && Price.CanAfford());
-        if (AnimatedButton.Caption.IsStale((new ShownPrice(Price), IsOnOffer)))
-        {
-            AnimatedButton.Caption.Text = Price.FormattedString(newLineSeparator: true, color: IsOnOffer);
-        }
-    }
+    protected virtual void Poll() => AnimatedButton.ShowPrice(Price, newLineSeparator: true, color: true, IsOnOffer);
 
     protected sealed override void OnCreated() => Init();
 

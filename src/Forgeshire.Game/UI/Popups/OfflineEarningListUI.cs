@@ -2,7 +2,6 @@ using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Shop;
-using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Shop;
@@ -27,7 +26,6 @@ public sealed class OfflineEarningListUI : Popup
     private readonly Label _offlineTime = new(Theme.Lead.In(Theme.Muted).RightAligned());
     private readonly ScrollView _content = Kit.List(gap: 4);
     private readonly AnimatedButton _collect;
-    private readonly AnimatedButton _x2;
     private readonly AnimatedButton _x3;
 
     public OfflineEarningListUI(OfflineEarningsSO offlineEarningsSO, IAPSO offlineIAP)
@@ -39,7 +37,8 @@ public sealed class OfflineEarningListUI : Popup
             _content,
             Kit.ButtonRow(
                 _collect = Buttons.Offer(ButtonStyle.Buy, CollectLoc, Close).Sounding(SfxManager.ButtonSounds.Success),
-                _x2 = Buttons.Offer(ButtonStyle.Ad, DoubleLoc, offlineEarningsSO.CollectWithAd),
+                Buttons.Offer(ButtonStyle.Ad, DoubleLoc, offlineEarningsSO.CollectWithAd)
+                    .AsVideoAdButton(() => offlineEarningsSO.X2Available),
                 _x3 = Buttons.Offer(ButtonStyle.Premium, TripleLoc, offlineEarningsSO.CollectWithGold)),
             new OfflineIAPUI(offlineIAP, BuyOctopus),
         ]);
@@ -60,22 +59,8 @@ public sealed class OfflineEarningListUI : Popup
         Listen(Hidden, _offlineEarningsSO.Collect);
     }
 
-    protected override void OnFrame()
-    {
-        bool adIsReady = Context.Find<AdsManager>() is { CanShowRewarded: true };
-        _x2.Setup(_offlineEarningsSO.X2Available && adIsReady);
-        if (_x2.Detail.IsStale(adIsReady))
-        {
-            _x2.Detail.Text = AnimatedButton.AdText(Context.Texts, adIsReady);
-        }
-
-        bool canAfford = _offlineEarningsSO.X3_Cost.CanAfford();
-        _x3.Setup(_offlineEarningsSO.X3Available && canAfford);
-        if (_x3.Detail.IsStale(canAfford))
-        {
-            _x3.Detail.Text = _offlineEarningsSO.X3_Cost.FormattedString(newLineSeparator: false, color: true);
-        }
-    }
+    protected override void OnFrame() =>
+        _x3.ShowPrice(_offlineEarningsSO.X3_Cost, color: true, isOnOffer: _offlineEarningsSO.X3Available);
 
     private void ShowPanel()
     {

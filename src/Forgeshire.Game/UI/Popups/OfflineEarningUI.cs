@@ -20,9 +20,15 @@ public sealed class OfflineEarningUI : Row
 
     public void Setup(Cost cost)
     {
-        (_cost, _icon.Sprite) = (cost, cost.Currency.Icon);
-        _nameText.Show(cost.Currency.NameTerm);
-        _valueText.Text = cost.Amount < 0 ? Theme.RedTag + cost : cost.ToString();
+        _cost = cost;
+        Init();
+    }
+
+    public void Init()
+    {
+        _icon.Sprite = _cost.Currency.Icon;
+        _nameText.Show(_cost.Currency.NameTerm);
+        _valueText.Text = (_cost.Amount < 0 ? Theme.RedTag : "") + _cost;
     }
 
     /// <summary>Writes the amount as a price: red while the balance doesn't cover it.</summary>

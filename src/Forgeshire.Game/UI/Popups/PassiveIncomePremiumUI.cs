@@ -15,13 +15,13 @@ public sealed class PassiveIncomePremiumUI : Popup
     private static readonly Term OpenLoc = new("Pickup_Open");
     private static readonly Term DeclineLoc = new("Pickup_Decline");
 
-    private readonly Label _rewardText = new(Theme.Heavy(36).In(Theme.Gold).Centred());
+    private readonly Label _rewardText = Kit.Prize();
     private PassiveIncomePremiumObject? _pickup;
     private bool _adWatched;
 
     public PassiveIncomePremiumUI() : base("PremiumPickup", TitleLoc, "pictures/treasure") => Add([
         Kit.Paragraph(OfferLoc),
-        _rewardText.On(Skins.Well).Padded(12),
+        _rewardText,
         Kit.ButtonRow(Buttons.Text(ButtonStyle.Plain, DeclineLoc, Close), Buttons.Ad(RewardAd, OpenLoc)),
     ]);
 

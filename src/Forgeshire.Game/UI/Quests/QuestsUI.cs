@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Quests;
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Quests;
@@ -25,8 +24,7 @@ public sealed class QuestsUI : Popup
     {
         _questsSystem = questsSystem;
         _prize = new Row(gap: 12) { _icon, new Column { new Label(RewardLoc, Theme.Heading), _reward }.Growing() };
-        Button = Buttons.Text(ButtonStyle.Buy, CollectLoc, Collect)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        Button = Buttons.Text(ButtonStyle.Buy, CollectLoc, Collect).Granting();
         Add([
             new Column(gap: 10)
             {

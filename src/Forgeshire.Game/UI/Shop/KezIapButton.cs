@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Shop;
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;
@@ -14,8 +13,7 @@ public sealed class KezIapButton : Widget
     public KezIapButton(IAPSO iap, Action buy)
     {
         _iap = iap;
-        _button = Buttons.Text(ButtonStyle.Buy, iap.Price, buy).AtLeast(116, 50)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        _button = Buttons.Text(ButtonStyle.Buy, iap.Price, buy).AtLeast(116, 50).Granting();
         Add([_button, _boughtImage]);
     }
 

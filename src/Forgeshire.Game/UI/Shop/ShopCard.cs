@@ -1,4 +1,3 @@
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;
@@ -9,8 +8,7 @@ public abstract class ShopCard : Column
     protected ShopCard(Sprite picture, ButtonStyle style) : base(gap: 2)
     {
         (Background, Padding) = (Skins.Row, 10);
-        Button = Buttons.Price(style, Buy).AtLeast(0, 48)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        Button = Buttons.Price(style, Buy).AtLeast(0, 48).Granting();
         Add([Caption, new Image(picture, 92).Centred(), NameText, Button.Margined(new Edges(0, 4, 0, 0))]);
     }
 

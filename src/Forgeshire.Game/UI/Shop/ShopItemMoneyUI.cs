@@ -22,12 +22,5 @@ public sealed class ShopItemMoneyUI(ShopItemMoneySO shopItemMoneySO) : ShopCard(
         OnFrame();
     }
 
-    protected override void OnFrame()
-    {
-        Button.Setup(shopItemMoneySO.CostOfPurchase.CanAfford());
-        if (Button.Caption.IsStale(Button.IsActive))
-        {
-            Button.Caption.Text = shopItemMoneySO.CostOfPurchase.FormattedString(newLineSeparator: false, color: true);
-        }
-    }
+    protected override void OnFrame() => Button.ShowPrice(shopItemMoneySO.CostOfPurchase, color: true);
 }

@@ -18,6 +18,7 @@ public sealed class FlowTests
     [InlineData("LockedArea_Tap + AreaPanel_Hide + Close_WorldInfo + World_ObstacleInfoPanel", "AreaUnlock")]
     [InlineData("Lighthouse_Tap + Close_WorldInfo", "Doubler")]
     [InlineData("World_BuildingInfoPanel, Dragon_Tap + Close_WorldInfo", "Dragon")]
+    [InlineData("PassiveIncomePremium_Tap + Dragon_Tap + Shop_Open + Lighthouse_Tap", "PremiumPickup")]
     [InlineData("World_BuildingInfoPanel, Close_WorldInfo", "")]
     [InlineData("Build, Show_RewardPanel, back", "Build Reward")]
     [InlineData("Build, Show_RewardPanel, wait, back", "Build")]

@@ -1,6 +1,7 @@
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Tests.UI;
 
@@ -38,6 +39,37 @@ public sealed class HudTests
         game.Content.Money.SetAmount(0);
         game.Step();
         Assert.False(dot.Active);
+    }
+
+    [Fact]
+    public void The_bridges_button_has_a_dot_only_while_a_free_bridge_waits()
+    {
+        var game = TestGame.Start();
+        var dot = game.Find<BridgesButtonUI>().Find<SideButton>().Dot;
+        Assert.False(dot.Active);
+
+        game.PlayUntil(() => dot.Active, atMostSeconds: 200);
+        game.Click<BridgesButtonUI>();
+        game.Click("Claim");
+        game.Play(1.5);
+        Assert.False(dot.Active);
+    }
+
+    [Fact]
+    public void The_boat_button_comes_with_the_boat_and_goes_with_it_or_with_a_click()
+    {
+        var game = TestGame.Start();
+        var boat = game.Context.Shared<BoatEvents>();
+        boat.BoatArrived.Raise();
+        boat.BoatTravelBack.Raise();
+        game.Settle();
+        Assert.Empty(game.Find<BoatButtonUI>().Texts());
+
+        boat.BoatArrived.Raise();
+        game.Click("Investor");
+        game.Settle();
+        Assert.Equal("Investor", game.Node);
+        Assert.Empty(game.Find<BoatButtonUI>().Texts());
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.Tests.UI.Settings;
@@ -68,6 +69,7 @@ public sealed class PromptTests
         game.Play(1);
         Assert.Equal((77, "Idle"), (game.Content.Coins.Amount, game.Node));
         Assert.DoesNotContain("Cloud", game.Texts());
+        Assert.Equal(["77"], game.Find<CoinsButton>().Texts());
     }
 
     [Fact]

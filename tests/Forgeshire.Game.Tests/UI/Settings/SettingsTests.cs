@@ -69,6 +69,10 @@ public sealed class SettingsTests
         }
 
         Assert.InRange(game.Links.Opened.Count(link => link == "data/privacy.html"), 1, Steps * Steps / 4);
+        game.Links.Opened.Clear();
+        game.Click<URL>();
+        Assert.Equal(["data/privacy.html"], game.Links.Opened);
+
         game.Click("Continue");
         Assert.Equal(("Settings", 0), (game.Node, game.Store.GetNumber("consent_accepted")));
     }

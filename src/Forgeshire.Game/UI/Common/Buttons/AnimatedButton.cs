@@ -1,3 +1,4 @@
+using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.Services.Haptics;
@@ -63,9 +64,6 @@ public class AnimatedButton : Button
     private float Lift => IsPressed ? (Look.IsRaised ? 0 : 2) : IsHovered ? -1 : 0;
     private float FaceShift => (IsPressed ? ButtonStyle.Travel : 0) - ButtonStyle.Lip / 2;
 
-    /// <summary>What an ad button says.</summary>
-    public static string AdText(Localiser texts, bool canShow) => AdIcon + texts[canShow ? WatchAdLoc : AdLoadingLoc];
-
     /// <summary>Takes the affordable or the sunken look. It costs nothing when unchanged, so call it every frame.</summary>
     public void Setup(bool active)
     {
@@ -76,6 +74,13 @@ public class AnimatedButton : Button
         }
     }
 
+    /// <summary>Writes a price into its <see cref="Detail"/>, and looks sunken unless it is on offer and can be paid.</summary>
+    public void ShowPrice(IReadOnlyList<Cost> price, bool newLineSeparator = false, bool color = false, bool isOnOffer = true)
+    {
+        Setup(isOnOffer && price.CanAfford());
+        Detail.ShowPrice(price, newLineSeparator, color);
+    }
+
     /// <summary>Makes a label that keeps the colours of the button's look; add it to the face yourself.</summary>
     public Label NewLabel(float size, bool edged = true)
     {
@@ -84,17 +89,24 @@ public class AnimatedButton : Button
         return Detail;
     }
 
-    /// <summary>Gives it the sound of what it does; one that buys something also feels like it.</summary>
-    public AnimatedButton Sounding(SfxManager.ButtonSounds sound, VibrationType vibration = VibrationType.Simple)
+    /// <summary>Gives it the sound of what it does, and makes a refusal feel like one.</summary>
+    public AnimatedButton Sounding(SfxManager.ButtonSounds sound)
     {
-        (ActiveSound, Vibration, VibrateErrorWhenInactive) = (sound, vibration, true);
+        (ActiveSound, VibrateErrorWhenInactive) = (sound, true);
         return this;
     }
 
-    /// <summary>From now on its look and its <see cref="Detail"/> say whether a rewarded ad is ready.</summary>
-    public AnimatedButton AsVideoAdButton()
+    /// <summary>Makes it sound and feel like getting something.</summary>
+    public AnimatedButton Granting(SfxManager.ButtonSounds sound = SfxManager.ButtonSounds.Success)
     {
-        Add(new AdWatcher(this));
+        Vibration = VibrationType.Success;
+        return Sounding(sound);
+    }
+
+    /// <summary>From now on its look and its <see cref="Detail"/> say whether a rewarded ad is ready.</summary>
+    public AnimatedButton AsVideoAdButton(Func<bool>? isOnOffer = null)
+    {
+        Add(new AdWatcher(this, isOnOffer));
         return this;
     }
 
@@ -145,7 +157,7 @@ public class AnimatedButton : Button
         OnPointerChanged();
     }
 
-    private sealed class AdWatcher(AnimatedButton button) : SceneObject
+    private sealed class AdWatcher(AnimatedButton button, Func<bool>? isOnOffer) : SceneObject
     {
         protected override void OnEnabled() => OnFrame();
 
@@ -153,10 +165,10 @@ public class AnimatedButton : Button
         {
             if (Context.Find<AdsManager>() is { } ads)
             {
-                button.Setup(ads.CanShowRewarded);
+                button.Setup(ads.CanShowRewarded && (isOnOffer?.Invoke() ?? true));
                 if (button.Detail.IsStale(ads.CanShowRewarded))
                 {
-                    button.Detail.Text = AdText(Context.Texts, ads.CanShowRewarded);
+                    button.Detail.Text = AdIcon + Context.Texts[ads.CanShowRewarded ? WatchAdLoc : AdLoadingLoc];
                 }
             }
         }

@@ -12,17 +12,16 @@ public sealed class SideButton : AnimatedButton
         Margin = new Edges(8, 0, 8, PillOverhang);
         Add([
             Icon = new Image(icon, 42).Margined(new Edges(0, 0, 0, 6)),
-            Pill = new Label(Theme.Pill).On(Skins.BrassPill).Padded(7, 0).Sized(height: 20).AtLeast(56).AtMost(Size + 20)
+            Pill = Kit.BrassPill(caption).AtLeast(56).AtMost(Size + 20)
                 .Floating(Align.Centre, Align.End, new Edges(-10, 0, -10, -PillOverhang)),
             Dot = new NotificationDot(),
         ]);
-        if (caption is { } term)
-        {
-            Pill.Show(term);
-        }
     }
 
     public Image Icon { get; }
     public Label Pill { get; }
     public NotificationDot Dot { get; }
+
+    /// <summary>Puts it in a hidden view: for a button that pops up when there is news, and bobs until it is clicked.</summary>
+    public View AsNews(string name) => new View(name, ViewMotion.Pop) { this }.With(view => view.StartLoop(ViewLoop.Bob));
 }

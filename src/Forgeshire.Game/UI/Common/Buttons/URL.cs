@@ -7,10 +7,10 @@ public sealed class URL : Widget
 {
     private readonly string _urlAddress;
 
-    public URL(string urlAddress, Term caption)
+    public URL(string urlAddress, string icon, Term caption)
     {
         _urlAddress = urlAddress;
-        Add(Buttons.Small(ButtonStyle.Plain, OpenUrl)).Caption.Show(caption);
+        Add(Buttons.Pictured(ButtonStyle.Plain, icon, caption, OpenUrl));
     }
 
     public void OpenUrl() => Context.Get<Links>().Open(_urlAddress);

@@ -1,3 +1,5 @@
+using Forgeshire.Game.Model.Economy;
+
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>
@@ -12,7 +14,7 @@ public static class Theme
     public const float MenuHeight = 90;
 
     /// <summary>Turns the rest of a text red.</summary>
-    public const string RedTag = "<color=#FF6969>";
+    public const string RedTag = Cost.Red;
 
     public static readonly Color Ink = Color.Hex(0x1E1210);
     public static readonly Color Cream = Color.Hex(0xFFF4DC);

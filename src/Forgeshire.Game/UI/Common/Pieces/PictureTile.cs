@@ -11,6 +11,9 @@ public sealed class PictureTile : Widget
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Puts an icon on its corner, which tells rows with the same picture apart.</summary>
+    public void AddBadge(string icon) => Add(new Image(icon, 32).Floating(Align.End, Align.End, new Edges(0, 0, -7, -3)));
+
     protected override void Draw(Canvas canvas)
     {
         if (Sprite is null)

@@ -10,11 +10,7 @@ public sealed class BoatButtonUI : Widget
 
     private readonly View _boatButtonView;
 
-    public BoatButtonUI()
-    {
-        _boatButtonView = Add(new View("BoatButton", ViewMotion.Pop) { new SideButton("icons/boat", CaptionLoc, ButtonClick) });
-        _boatButtonView.StartLoop(ViewLoop.Bob);
-    }
+    public BoatButtonUI() => _boatButtonView = Add(new SideButton("icons/boat", CaptionLoc, ButtonClick).AsNews("BoatButton"));
 
     public void Show() => _boatButtonView.Show();
 

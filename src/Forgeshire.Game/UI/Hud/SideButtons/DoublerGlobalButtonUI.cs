@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;
@@ -7,6 +6,9 @@ namespace Forgeshire.Game.UI.Hud;
 /// <summary>Opens the doubler panel, and shows how long the doubler still runs.</summary>
 public sealed class DoublerGlobalButtonUI : Widget
 {
+    private static readonly TextStyle Running = Theme.Pill.In(Theme.Green);
+    private static readonly TextStyle Spent = Theme.Pill.In(Theme.Muted);
+
     private readonly GlobalDoublerSO _globalDoublerSO;
     private readonly Label _timer;
 
@@ -19,10 +21,7 @@ public sealed class DoublerGlobalButtonUI : Widget
     protected override void OnFrame()
     {
         var left = _globalDoublerSO.TimeLeft;
-        if (_timer.IsStale((long)left.TotalSeconds))
-        {
-            _timer.Text = TimeTools.FormatShort(left, true, Context.Texts);
-            _timer.Style = Theme.Pill.In(left.TotalSeconds >= 1 ? Theme.Green : Theme.Muted);
-        }
+        _timer.ShowTime(left, showClockSprite: true);
+        _timer.Style = left.TotalSeconds >= 1 ? Running : Spent;
     }
 }

@@ -10,6 +10,7 @@ namespace Forgeshire.Game.UI.Hud;
 public sealed class CurrencyUI : Widget
 {
     private static readonly Term DeficitLoc = new("Hud_Deficit");
+    private static readonly Term SecondShortLoc = new("Time_Second_Short");
     private static readonly ButtonStyle Cell = ButtonStyle.Flat(Skins.Well);
 
     private readonly Image _icon = new(36);
@@ -67,7 +68,8 @@ public sealed class CurrencyUI : Widget
         {
             _perSec.Text = currency.Deficit
                 ? Theme.RedTag + Context.Texts[DeficitLoc]
-                : $"{(rate < 0 ? Theme.RedTag : "+")}{currency.FontTag}{NumbersTools.FormatShort(rate, true)}/s";
+                : $"{(rate < 0 ? Theme.RedTag : "+")}{currency.FontTag}{NumbersTools.FormatShort(rate, true)}"
+                    + $"/{Context.Texts[SecondShortLoc]}";
         }
     }
 
@@ -81,6 +83,7 @@ public sealed class CurrencyUI : Widget
         var ticks = Context.Shared<TickEvents>();
         ListenWhileEnabled(ticks.PostTick, OnWorkCompleted);
         ListenWhileEnabled(ticks.OfflineEarningsCalculated, ResetEarningsPerSec);
+        ListenWhileEnabled(Context.Texts.LanguageChanged, ResetEarningsPerSec);
         ResetEarningsPerSec();
         if (Currency is not null)
         {

@@ -57,7 +57,7 @@ public sealed class BuildPanel : MenuPage
 
     protected override void OnFrame()
     {
-        if (Map?.ActiveBuilding is { } kind && _cost.IsStale(new ShownPrice(kind.BuildCost)))
+        if (Map?.ActiveBuilding is { } kind && _cost.IsStale((kind.BuildCost, kind.BuildCost.Shortfalls())))
         {
             _cost.Text = Context.Texts.Format(BuildCostLoc, kind.BuildCost.FormattedString(newLineSeparator: false, color: true));
         }

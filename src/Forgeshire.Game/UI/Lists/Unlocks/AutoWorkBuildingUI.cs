@@ -5,10 +5,10 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Lists;
 
-/// <summary>The row that hires a kind's manager. While the kind is locked it is faded, padlocked and says why.</summary>
+/// <summary>The row that hires a kind's manager. It is faded while out of reach, and padlocked with its kind.</summary>
 public sealed class AutoWorkBuildingUI : PurchaseRow<ProducerBuildingSO>
 {
-    private const float LockedOpacity = 0.55f;
+    private const float OutOfReachOpacity = 0.8f;
 
     private static readonly Term ManagerLoc = new("Unlock_Manager");
     private static readonly Term AutoWorkLoc = new("Unlock_AutoWork");
@@ -52,6 +52,6 @@ public sealed class AutoWorkBuildingUI : PurchaseRow<ProducerBuildingSO>
     {
         base.Poll();
         _padlock.Active = !IsOnOffer;
-        Opacity = IsOnOffer ? 1 : LockedOpacity;
+        Opacity = AnimatedButton.IsActive ? 1 : OutOfReachOpacity;
     }
 }

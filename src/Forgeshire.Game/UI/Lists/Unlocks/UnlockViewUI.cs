@@ -29,9 +29,9 @@ public sealed class UnlockViewUI : ListRow
     {
         var (price, reward) = (_research.BuyCost, _research.ResearchReward);
         _button.Setup(price.CanAfford());
-        if (_button.Caption.IsStale(price.CanAfford()))
+        if (_button.Caption.IsStale(price))
         {
-            _button.Caption.Text = price.ToString(color: true, decimals: true);
+            _button.Caption.Text = price.ToString();
         }
 
         if (Title.IsStale(reward))

@@ -9,6 +9,8 @@ namespace Forgeshire.Game.UI.Panels;
 /// <summary>The lighthouse's panel: how long income stays doubled, and the ad that makes it last longer.</summary>
 public sealed class DoublerGlobalUI : Popup
 {
+    private const float ButtonWidth = 156;
+
     private static readonly Term NameLoc = new("Doubler_Name");
     private static readonly Term DescLoc = new("Doubler_Desc");
     private static readonly Term AdditionalRewardLoc = new("Doubler_AdditionalReward");
@@ -21,19 +23,17 @@ public sealed class DoublerGlobalUI : Popup
     public DoublerGlobalUI(GlobalDoublerSO globalDoublerSO, IAPSO doublerIAP) : base("Doubler", NameLoc, "pictures/doubler")
     {
         _globalDoublerSO = globalDoublerSO;
-        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(156);
+        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(ButtonWidth);
         adButton.Caption.Show(() =>
             "+" + TimeTools.FormatShort(TimeSpan.FromMinutes(globalDoublerSO.TimerTimeMinutes), false, Context.Texts));
         Add(Kit.Paragraph(DescLoc));
-        Add(new Column(gap: 5)
-        {
+        Add(Kit.Well(
             new Row(gap: 16)
             {
                 new Column(gap: 6) { _timerText, _progressBar, _additionalRewardText }.Growing(),
                 adButton,
             }.On(Skins.Row).Padded(12),
-            new DoublerUI(doublerIAP),
-        }.On(Skins.Well).Padded(6));
+            new DoublerUI(doublerIAP, ButtonWidth)));
     }
 
     public void RewardAd() => Context.Find<AdsManager>()?.ShowRewarded(Extend, "globalDoubler_ad");
@@ -45,14 +45,7 @@ public sealed class DoublerGlobalUI : Popup
         return $"{Context.Texts.Format(AdditionalRewardLoc, needed, reward)}  *<color=yellow>({watched}/{needed})";
     });
 
-    public void RefreshTimer()
-    {
-        var left = _globalDoublerSO.TimeLeft;
-        if (_timerText.IsStale((long)left.TotalSeconds))
-        {
-            _timerText.Text = TimeTools.FormatShort(left, showClockSprite: true, Context.Texts);
-        }
-    }
+    public void RefreshTimer() => _timerText.ShowTime(_globalDoublerSO.TimeLeft, showClockSprite: true);
 
     public void RefreshProgressBar() => _progressBar.Value = Math.Clamp(_globalDoublerSO.Progress, 0, 1);
 

@@ -20,7 +20,7 @@ public sealed class InvestorInfoUI : Popup
     private readonly ShipSO _ship;
     private readonly InvestorRewardSO _investorRewardsSO;
     private readonly Label _message = Kit.Paragraph();
-    private readonly Label _incomeText = new Label(Theme.Heavy(40).In(Theme.Green).Centred()).On(Skins.Well).Padded(16, 14);
+    private readonly Label _incomeText = Kit.Prize();
     private readonly AnimatedButton _leaveButton;
     private readonly AnimatedButton _adButton;
     private Cost? _reward;

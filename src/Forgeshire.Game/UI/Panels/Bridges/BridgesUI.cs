@@ -3,7 +3,6 @@ using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Shop;
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.World.Interaction;
 
@@ -66,8 +65,9 @@ public sealed class BridgesUI : Popup
         _availableTiles.Text = texts.Format(AvailableTilesLoc, string.Join(", ", Bridge.CanBuildOn));
         _buildButton.Setup(Bridge.CanAffordToBuild());
         _buildButton.Caption.Text = $"{texts[BuildLoc]}\n({owned})";
-        ShowOffer(_buy1Button, $"1 {Bridge.Name}", _shop.Bridge1CostPremium, _shop.CanAfford1());
-        ShowOffer(_buy10Button, $"10 {texts[NameLoc]}", _shop.Bridge10CostPremium, _shop.CanAfford10());
+        (_buy1Button.Caption.Text, _buy10Button.Caption.Text) = ($"1 {Bridge.Name}", $"10 {texts[NameLoc]}");
+        _buy1Button.ShowPrice(_shop.Bridge1CostPremium, isOnOffer: _shop.CanAfford1());
+        _buy10Button.ShowPrice(_shop.Bridge10CostPremium, isOnOffer: _shop.CanAfford10());
     }
 
     public void RefreshFreeButton()
@@ -101,13 +101,5 @@ public sealed class BridgesUI : Popup
     protected override void OnFrame() => RefreshFreeButton();
 
     private static AnimatedButton Offer(ButtonStyle style, Action clicked) =>
-        Buttons.Offer(style, caption: null, clicked)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
-
-    private static void ShowOffer(AnimatedButton button, string name, IReadOnlyList<Cost> price, bool canAfford)
-    {
-        button.Setup(canAfford);
-        button.Caption.Text = name;
-        button.Detail.Text = price.FormattedString(newLineSeparator: false, color: true);
-    }
+        Buttons.Offer(style, caption: null, clicked).Granting();
 }

@@ -16,8 +16,8 @@ public sealed class CurrencyInfoUI : Popup
     private readonly BuildingSOList _allBuildings;
     private readonly Label _income = new(Theme.Amount.In(Theme.Green).RightAligned());
     private readonly Label _upkeep = new(Theme.Amount.In(Theme.Gold).RightAligned());
-    private readonly Column _incomeBuildingsContent = new(gap: 5);
-    private readonly Column _upkeepBuildingsContent = new(gap: 5);
+    private readonly Column _incomeBuildingsContent = Kit.Well();
+    private readonly Column _upkeepBuildingsContent = Kit.Well();
     private readonly Label _noIncome = new Label(NoIncomeLoc, Theme.Note).Wrapping(TextAlign.Centre).Padded(12, 16);
     private readonly Widget _upkeepContent;
     private readonly List<BuildingCurrencyInfoUI> _buildingCurrencyInfoUis = [];
@@ -72,7 +72,7 @@ public sealed class CurrencyInfoUI : Popup
     private static Column Section(Term heading, Label total, Column rows) => new(gap: 6)
     {
         new Row(gap: 12) { new Label(heading, Theme.Amount).Growing(), total }.Padded(12, 0),
-        rows.On(Skins.Well).Padded(6),
+        rows,
     };
 
     private void Rank(IEnumerable<(ProducerBuildingSO Kind, CurrencyFlow Flow)> kinds, Column content, bool isIncome)

@@ -17,7 +17,7 @@ public sealed class InfoPage : MenuPage
         Header.Add(Kit.Subtitle(SubtitleLoc));
         var recipes = new Grid(gap: 5, cellWidth: 300) { kinds.Producers.Select(kind => new RecipeCard(kind)) };
         Add([
-            new ScrollView(Axis.Vertical, Skins.Scrollbar, recipes).On(Skins.Well).Padded(6).AtLeast(height: 110),
+            Kit.List(recipes).AtLeast(height: 110),
             Kit.ButtonRow(
                 Link("icons/gear", SettingsLoc, "Settings_Open"),
                 new RankingsButtonUI(),

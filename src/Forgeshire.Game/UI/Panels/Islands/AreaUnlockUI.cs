@@ -26,8 +26,7 @@ public sealed class AreaUnlockUI : Popup
         _standardButton = BuyButton(ButtonStyle.Buy, Unlock);
         _premiumButton = BuyButton(ButtonStyle.Premium, UnlockPremium);
         Add(Kit.Paragraph(DescLoc));
-        Add(new Column(gap: 5) { Fact(_hq, _boostedResource), Fact(new Image("icons/island", 40), _areaBlocks) }
-            .On(Skins.Well).Padded(6));
+        Add(Kit.Well(Fact(_hq, _boostedResource), Fact(new Image("icons/island", 40), _areaBlocks)));
         Add([_standardButton, _premiumButton]);
     }
 
@@ -72,7 +71,7 @@ public sealed class AreaUnlockUI : Popup
 
     private static AnimatedButton BuyButton(ButtonStyle style, Action clicked) =>
         Buttons.Price(style, clicked, textSize: 26).Named("Unlock").AtLeast(260, 76).Aligned(Align.Centre)
-            .Sounding(SfxManager.ButtonSounds.Unlock, AnimatedButton.VibrationType.Success);
+            .Granting(SfxManager.ButtonSounds.Unlock);
 
     private void ShowPrice(AnimatedButton button, IReadOnlyList<Cost> price, string layout)
     {

@@ -24,12 +24,12 @@ public sealed class EpicUpgradeUI : ListRow
     public EpicUpgradeUI(Term nameLoc, Term descLoc, string badge, ButtonStyle style)
     {
         _descLoc = descLoc;
-        Picture.Add(new Image(badge, 30).Floating(Align.End, Align.End, -3));
+        Picture.AddBadge(badge);
         Title.Show(nameLoc);
         TitleRow.Add(_level);
         Add([_desc, _actualValue]);
         _button = AddAtEnd(Buttons.Price(style, Upgrade)
-            .Sounding(SfxManager.ButtonSounds.Upgrade, AnimatedButton.VibrationType.Success));
+            .Granting(SfxManager.ButtonSounds.Upgrade));
     }
 
     public void Init(BuildingUpgrade upgrade, HQBuildingSO hqSO, bool allCurrencies)
@@ -62,15 +62,9 @@ public sealed class EpicUpgradeUI : ListRow
 
     protected override void OnFrame()
     {
-        if (_upgrade?.UpgradeCost is not { Count: > 0 } price)
+        if (_upgrade?.UpgradeCost is { Count: > 0 } price)
         {
-            return;
-        }
-
-        _button.Setup(price.CanAfford());
-        if (_button.Caption.IsStale(price))
-        {
-            _button.Caption.Text = price.FormattedString(newLineSeparator: true, color: false);
+            _button.ShowPrice(price, newLineSeparator: true);
         }
     }
 }

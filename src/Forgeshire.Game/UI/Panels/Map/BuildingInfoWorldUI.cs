@@ -168,13 +168,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
 
     private void ShowObstacle(Obstacle obstacle)
     {
-        var price = obstacle.CostRemovingObstacle;
-        _removeObstacleButton.Setup(price.CanAfford());
-        if (_removeObstacleButton.Caption.IsStale(price))
-        {
-            _removeObstacleButton.Caption.Text = price.FormattedString(newLineSeparator: false, color: false);
-        }
-
+        _removeObstacleButton.ShowPrice(obstacle.CostRemovingObstacle);
         _removeObstacleButton.Active = true;
     }
 }

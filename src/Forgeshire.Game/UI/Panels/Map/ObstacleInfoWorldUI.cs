@@ -1,7 +1,6 @@
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Ads;
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.World.Buildings;
 
@@ -21,8 +20,7 @@ public sealed class ObstacleInfoWorldUI : SelectionPanel
 
     public ObstacleInfoWorldUI() : base("ObstacleInfo", width: 330)
     {
-        _premiumButton = Buttons.Price(ButtonStyle.Premium, RemovePremium).Named("Pay").AtLeast(height: 48)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        _premiumButton = Buttons.Price(ButtonStyle.Premium, RemovePremium).Named("Pay").AtLeast(height: 48).Granting();
         _adsProgress = new Row(gap: 4) { new Image("icons/play", 20), _adsCounter };
         Add(_desc);
         Add(new Row(gap: 8) { _removeText, _adsProgress }.AtLeast(height: 22));
@@ -58,8 +56,7 @@ public sealed class ObstacleInfoWorldUI : SelectionPanel
         var kind = obstacle.BuildingSO;
         _desc.Show(() => Context.Texts.Format(ObstacleDescLoc, kind.Name));
         _removeText.Show(() => $"{Context.Texts[ObstacleRemoveLoc]} {kind.Name}");
-        _premiumButton.Setup(obstacle.CostRemovingObstacle.CanAfford());
-        _premiumButton.Caption.Text = obstacle.CostRemovingObstacle.FormattedString(newLineSeparator: false, color: false);
+        _premiumButton.ShowPrice(obstacle.CostRemovingObstacle);
         ShowAds(obstacle.RemovalObstacleSO);
     }
 

@@ -38,8 +38,7 @@ public sealed class HouseAdCard : Widget
             new Widget
             {
                 _picture,
-                new Label(MarkLoc, Theme.Pill).On(Skins.BrassPill).Padded(10, 0).Sized(height: 20)
-                    .Floating(Align.Start, Align.End, 12),
+                Kit.BrassPill(MarkLoc).Floating(Align.Start, Align.End, 12),
             }.On(Skins.Well).Padded(5),
             _slogan.Sized(height: 40),
             new Row(gap: 14)

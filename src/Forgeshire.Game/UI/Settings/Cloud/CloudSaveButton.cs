@@ -16,8 +16,7 @@ public sealed class CloudSaveButton : Widget
         _cloudSave = cloudSave;
         var button = new SideButton("icons/cloud", CaptionLoc, Tap);
         button.Dot.Active = true;
-        _cloudSaveButtonView = Add(new View("CloudSaveButton", ViewMotion.Pop) { button });
-        _cloudSaveButtonView.StartLoop(ViewLoop.Bob);
+        _cloudSaveButtonView = Add(button.AsNews("CloudSaveButton"));
     }
 
     public void Show() => _cloudSaveButtonView.Show();

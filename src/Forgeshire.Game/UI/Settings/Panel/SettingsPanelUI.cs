@@ -16,12 +16,11 @@ public sealed class SettingsPanelUI : Popup
     private static readonly Term SupportLoc = new("Settings_Support");
 
     public SettingsPanelUI(PlayerSettings settings) : base("Settings", TitleLoc) => Add([
-        new Column(gap: 5)
-        {
-            settings.All.Select(setting => new SettingUI(setting)),
+        Kit.Well([
+            .. settings.All.Select(setting => new SettingUI(setting)),
             new SaveProgressToggle(),
             new ChangeLanguageSettingUI(),
-        }.On(Skins.Well).Padded(6),
+        ]),
         Kit.ButtonRow(new RankingsButtonUI(), Buttons.Pictured(ButtonStyle.Plain, "icons/mail", SupportLoc, Support)),
         Kit.ButtonRow(
             new OpenPrivacyPolicy(),

@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Services;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Settings;
@@ -17,13 +16,15 @@ public sealed class PrivacyPolicyUI : Popup
     private static readonly Term Desc2Loc = new("Consent_Agreement");
     private static readonly Term ContinueLoc = new("Consent_Continue");
 
-    public PrivacyPolicyUI() : base("Consent", TitleLoc)
+    public PrivacyPolicyUI(string policyAddress) : base("Consent", TitleLoc)
     {
-        var description = new Label(Describe, Theme.Lead).Wrapping(TextAlign.Centre);
+        var description = new Label(() => Describe(policyAddress), Theme.Lead).Wrapping(TextAlign.Centre);
         Add([
             new Image("pictures/logo").Sized(height: 140),
             description.On(Skins.Well).Padded(18, 14),
-            Buttons.Text(ButtonStyle.Buy, ContinueLoc, Continue),
+            Kit.ButtonRow(
+                new URL(policyAddress, "icons/shield", OpenPrivacyPolicy.CaptionLoc),
+                Buttons.Text(ButtonStyle.Buy, ContinueLoc, Continue)),
         ]);
         Add(new OpenHyperlinks(description));
     }
@@ -40,10 +41,9 @@ public sealed class PrivacyPolicyUI : Popup
         ConsentAccepted = true;
     }
 
-    private string Describe()
+    private string Describe(string address)
     {
         var texts = Context.Texts;
-        string address = Context.Get<ServiceSettings>().PrivacyAddress;
         string policy = $"<link={address}><style=link>{texts[OpenPrivacyPolicy.CaptionLoc]}</style></link>";
         return texts.Format(Desc1Loc, "<color=yellow>Forgeshire</color>", policy)
             + " " + texts.Format(Desc2Loc, $"<color=green>{texts[ContinueLoc]}</color>");

@@ -27,8 +27,7 @@ public sealed class RankingRow : Row
                 new Label($"{place}", Theme.Name.Centred().In(medal is null ? Theme.Muted : Theme.Ink)),
             }.Sized(MedalSize),
             new Label(Shortened(ranking.Name), Theme.Name.In(ink)) { IsPlain = true },
-            new Label(YouLoc, Theme.Pill).On(Skins.BrassPill).Padded(10, 0).Sized(height: 20)
-                .With(pill => pill.Active = ranking.IsLocalPlayer),
+            Kit.BrassPill(YouLoc).With(pill => pill.Active = ranking.IsLocalPlayer),
             new Spacer(),
             new Label(money.Format(ranking.Earnings), Theme.Amount.In(ink)),
         ]);

@@ -26,7 +26,7 @@ public sealed class RateUsUI : Widget
         _waterIsland = waterIsland;
         var button = new SideButton("icons/heart", CaptionLoc, Rate);
         button.Clicked.Subscribe(HideRateButton);
-        _rateButtonView = Add(new View("RateButton", ViewMotion.Pop) { button });
+        _rateButtonView = Add(button.AsNews("RateButton"));
     }
 
     public bool GameRated

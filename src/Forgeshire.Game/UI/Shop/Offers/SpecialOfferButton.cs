@@ -1,6 +1,5 @@
 using System.Globalization;
 using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Common;
 
@@ -12,7 +11,7 @@ public sealed class SpecialOfferButton : Widget
     private readonly SpecialOfferButtonSO _specialOfferButtonSo;
     private readonly AreaSO _waterIsland;
     private readonly SideButton _button;
-    private readonly Label _offerNo = new Label(Theme.Pill.In(Theme.Gold)).On(Skins.BrassPill).Sized(24, 20);
+    private readonly Label _offerNo = Kit.NumberPill();
 
     public SpecialOfferButton(SpecialOfferButtonSO specialOfferButtonSo, AreaSO waterIsland)
     {
@@ -37,10 +36,6 @@ public sealed class SpecialOfferButton : Widget
             _offerNo.Text = offer.SpecialOfferNumber.ToString(CultureInfo.InvariantCulture);
         }
 
-        var left = _specialOfferButtonSo.TimeLeft;
-        if (_button.Pill.IsStale((long)left.TotalSeconds))
-        {
-            _button.Pill.Text = TimeTools.FormatShort(left, showClockSprite: false, Context.Texts);
-        }
+        _button.Pill.ShowTime(_specialOfferButtonSo.TimeLeft, showClockSprite: false);
     }
 }

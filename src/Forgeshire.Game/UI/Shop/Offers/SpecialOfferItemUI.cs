@@ -16,41 +16,45 @@ public sealed class SpecialOfferItemUI : Row
     private static readonly Term LighthouseLoc = new("Offer_Lighthouse");
     private static readonly Term LighthouseTurnOnDesc = new("Lighthouse_TurnOn");
 
-    public SpecialOfferItemUI(Cost cost) : this() => Add([
+    public SpecialOfferItemUI() : base(gap: 12) => (Background, MinHeight, Padding) = (Skins.Row, 54, new Edges(5, 4, 14, 4));
+
+    private Localiser Texts => Context.Texts;
+
+    public SpecialOfferItemUI Setup(Cost cost) => Fill(
         new Image(cost.Currency.Icon, 42).Margined(new Edges(7, 0)),
         new Label(
             () => $"+{cost.Currency.FontTag}{NumbersTools.FormatShort(cost.Amount, decimals: false)} {cost.Currency.Name}",
-            Theme.Amount),
-    ]);
+            Theme.Amount));
 
-    public SpecialOfferItemUI(HQUpgradeOffer offer) : this()
+    public SpecialOfferItemUI Setup(HQUpgradeOffer offer)
     {
         string good = offer.HqBuildingSo.HQCurrency.FontTag;
         var label = offer.UpgradeType == HQUpgradeType.Production ? HqProductionLoc : HqUpkeepLoc;
-        Describe(
+        return Describe(
             offer.HqBuildingSo.Icon,
             () => $"{Texts[EpicUpgradesLoc]} {good} (+{offer.Levels})",
             () => $"{Texts[label]} ({good}{Texts.Percent(offer.Upgrade.PercentageValue)}) x{offer.Levels}",
             () => $"+{offer.Levels}");
     }
 
-    public SpecialOfferItemUI(LighthouseOffer offer) : this()
+    public SpecialOfferItemUI Setup(LighthouseOffer offer)
     {
         var time = TimeSpan.FromMinutes(offer.Minutes);
-        Describe(
+        return Describe(
             offer.IconImage,
             () => Texts[LighthouseLoc],
             () => Texts.Format(LighthouseTurnOnDesc, TimeTools.FormatShort(time, true, Texts)),
             () => TimeTools.FormatShort(time, false, Texts));
     }
 
-    private SpecialOfferItemUI() : base(gap: 12) => (Background, MinHeight, Padding) = (Skins.Row, 54, new Edges(5, 4, 14, 4));
-
-    private Localiser Texts => Context.Texts;
-
-    private void Describe(Sprite icon, Func<string> title, Func<string> detail, Func<string> counter) => Add([
+    private SpecialOfferItemUI Describe(Sprite icon, Func<string> title, Func<string> detail, Func<string> counter) => Fill(
         new PictureTile(icon, PictureSize),
         new Column { new Label(title, Theme.Name), new Label(detail, Theme.Note) }.Growing(),
-        new Label(counter, Theme.Amount.In(Theme.Green)),
-    ]);
+        new Label(counter, Theme.Amount.In(Theme.Green)));
+
+    private SpecialOfferItemUI Fill(params IEnumerable<Widget> parts)
+    {
+        Add(parts);
+        return this;
+    }
 }

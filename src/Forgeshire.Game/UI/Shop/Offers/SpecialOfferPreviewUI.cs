@@ -12,7 +12,7 @@ public sealed class SpecialOfferPreviewUI : Row
     private static readonly Term ShowLoc = new("Offer_Show");
 
     private readonly Image _icon = new(92);
-    private readonly Label _no = new Label(Theme.Pill.In(Theme.Gold)).On(Skins.BrassPill).Sized(24, 20);
+    private readonly Label _no = Kit.NumberPill();
     private readonly Label _title = new(Theme.Name);
     private readonly Label _yourReward = new(Theme.Note);
     private readonly AnimatedButton _animatedButton;
@@ -32,7 +32,12 @@ public sealed class SpecialOfferPreviewUI : Row
     public void SetupOffer(SpecialOfferIapSO? offer)
     {
         (_specialOffer, Active) = (offer, offer is not null);
-        if (offer is not null)
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_specialOffer is { } offer)
         {
             (_icon.Sprite, _no.Text) = (offer.OfferIcon, offer.SpecialOfferNumber.ToString(CultureInfo.InvariantCulture));
             _title.Show(offer.TitleTerm);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Shop;
-using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;
@@ -23,8 +22,7 @@ public sealed class SpecialOfferUI : Popup
 
     public SpecialOfferUI() : base("SpecialOffer", banner: "pictures/offer")
     {
-        _buyButton = Buttons.Offer(ButtonStyle.Buy, BuyLoc, Buy)
-            .Sounding(SfxManager.ButtonSounds.Success, AnimatedButton.VibrationType.Success);
+        _buyButton = Buttons.Offer(ButtonStyle.Buy, BuyLoc, Buy).Granting();
         Add([
             new Row(gap: 12) { _desc, new Spacer(), _summary }.Padded(6, 0),
             _content,
@@ -44,6 +42,8 @@ public sealed class SpecialOfferUI : Popup
         Summarise(offer);
     }
 
+    public void ClearAllIChildItems() => _content.Clear();
+
     public void Buy()
     {
         _specialOffer?.Buy();
@@ -60,12 +60,12 @@ public sealed class SpecialOfferUI : Popup
 
     private void ListContents(SpecialOfferIapSO offer)
     {
-        _content.Clear();
-        _content.Add(offer.Currencies.Select(cost => new SpecialOfferItemUI(cost)));
-        _content.Add(offer.HqUpgrades.Select(levels => new SpecialOfferItemUI(levels)));
+        ClearAllIChildItems();
+        _content.Add(offer.Currencies.Select(cost => new SpecialOfferItemUI().Setup(cost)));
+        _content.Add(offer.HqUpgrades.Select(levels => new SpecialOfferItemUI().Setup(levels)));
         if (offer.LighthouseOffers.Minutes >= LeastMinutesListed)
         {
-            _content.Add(new SpecialOfferItemUI(offer.LighthouseOffers));
+            _content.Add(new SpecialOfferItemUI().Setup(offer.LighthouseOffers));
         }
     }
 

@@ -1,0 +1,30 @@
+using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.Tests.UI;
+
+public sealed class ButtonTests
+{
+    [Fact]
+    public void A_price_out_of_reach_still_takes_the_click_but_sounds_and_feels_wrong()
+    {
+        var game = TestGame.Start();
+        int clicks = 0;
+        var button = game.UI.Add(Buttons.Price(ButtonStyle.Buy, () => clicks++).Granting().Centred());
+
+        var (paid, refused) = (ClickAt(price: 100), ClickAt(price: 101));
+        Assert.Equal(2, clicks);
+        Assert.Contains("success", paid.Sound);
+        Assert.Contains("wrong", refused.Sound);
+        Assert.NotEqual(paid.Pulse, refused.Pulse);
+
+        (string Sound, Enum Pulse) ClickAt(double price)
+        {
+            button.ShowPrice([new Cost(game.Content.Money, price)]);
+            game.Play(1);
+            game.Click(button);
+            return (game.Audio.Played[^1], game.Haptics.Pulses[^1]);
+        }
+    }
+}
