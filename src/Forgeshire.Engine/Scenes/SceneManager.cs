@@ -62,7 +62,7 @@ public sealed class SceneManager
         {
             if (!request.Additive)
             {
-                _roots.FindAll(static root => !root.IsKeptAlive).ForEach(static root => root.Destroy());
+                _roots.FindAll(static root => !root.IsKeptAlive).ForEach(static root => root.DestroyObject());
                 RemoveDestroyed();
                 _loaded.Clear();
             }

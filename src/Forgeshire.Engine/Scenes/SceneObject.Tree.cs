@@ -51,7 +51,7 @@ public abstract partial class SceneObject
     }
 
     /// <summary>Counts the object and its children as gone from now on; they leave the scene at the end of the frame.</summary>
-    public void Destroy()
+    public void DestroyObject()
     {
         if (!IsDestroyed)
         {

@@ -67,7 +67,7 @@ public abstract partial class SceneObject
     {
         if (Context.Find<T>() is not null)
         {
-            Destroy();
+            DestroyObject();
             return false;
         }
 

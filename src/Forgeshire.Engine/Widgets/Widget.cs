@@ -82,7 +82,7 @@ public partial class Widget : SceneObject, IEnumerable
         foreach (var child in Children)
         {
             child.Active = false;
-            child.Destroy();
+            child.DestroyObject();
         }
     }
 

@@ -1,5 +1,9 @@
 using Forgeshire.Engine.Storage;
 using Forgeshire.Engine.Text;
+using Forgeshire.Game.Content.Economy;
+using Forgeshire.Game.Content.Map;
+using Forgeshire.Game.Content.Presentation;
+using Forgeshire.Game.Content.Settings;
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Buildings;

@@ -36,7 +36,7 @@ public sealed class LifecycleTests
         child.After(0, () => _diary.Add("called"));
         child.Animate(1, Engine.Timing.Ease.Linear, _ => _diary.Add("moved"));
 
-        parent.Destroy();
+        parent.DestroyObject();
         signal.Raise();
         Assert.Null(_game.Context.Find<Probe>());
         _game.Step();

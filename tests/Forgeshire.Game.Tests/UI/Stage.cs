@@ -3,6 +3,7 @@ using Forgeshire.Engine.Storage;
 using Forgeshire.Engine.Views;
 using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Presentation;
 
 namespace Forgeshire.Game.Tests.UI;
 

@@ -102,7 +102,7 @@ public sealed class IslandTests
         var game = TestGame.Start();
         for (int hours = 0; hours < 20 && Pickups(game).DistinctBy(pickup => pickup.GetType()).Count() < 2; hours++)
         {
-            Pickups(game).ForEach(pickup => pickup.Destroy());
+            Pickups(game).ForEach(pickup => pickup.DestroyObject());
             PlayAnHour(game);
         }
 

@@ -1,5 +1,6 @@
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Gifts;
 
 namespace Forgeshire.Game.Model.Map;
 

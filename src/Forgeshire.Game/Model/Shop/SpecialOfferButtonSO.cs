@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Model.Time;
 

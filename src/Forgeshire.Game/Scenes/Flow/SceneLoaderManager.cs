@@ -10,6 +10,6 @@ internal sealed class SceneLoaderManager : SceneObject
             Context.Scenes.LoadAdditive(missing);
         }
 
-        Destroy();
+        DestroyObject();
     }
 }

@@ -1,5 +1,5 @@
-using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Model.Settings;
 

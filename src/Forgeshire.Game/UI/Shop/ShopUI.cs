@@ -1,4 +1,4 @@
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 

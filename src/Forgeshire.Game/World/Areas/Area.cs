@@ -1,6 +1,6 @@
 using Forgeshire.Engine.Physics;
 using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.World.Interaction;

@@ -12,7 +12,7 @@ public sealed class CloudsShadowHelper(Tilemap fog, int shadowSortOrder) : Scene
 
     public void SetupShadow()
     {
-        _shadow?.Destroy();
+        _shadow?.DestroyObject();
         _shadow = Add(new FogTilemap { Position = Offset, Layer = shadowSortOrder, Tint = Shade });
         _shadow.SetTiles(fog.Cells.Select(cell => (cell, fog.GetTile(cell))));
     }

@@ -34,7 +34,7 @@ public class PassiveIncomeObject : WorldObject, ITappable
     {
         Pay(Reward);
         Reward = null;
-        Destroy();
+        DestroyObject();
     }
 
     protected override void OnEnabled()

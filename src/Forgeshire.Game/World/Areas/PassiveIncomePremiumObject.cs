@@ -13,8 +13,6 @@ public sealed class PassiveIncomePremiumObject : PassiveIncomeObject
         Context.UIEvents.Send("PassiveIncomePremium_Tap");
     }
 
-    public void DestroyObject() => Destroy();
-
     public void DestroyAndGiveConsolation()
     {
         if (Consolation is not null)
@@ -23,6 +21,6 @@ public sealed class PassiveIncomePremiumObject : PassiveIncomeObject
             Consolation = null;
         }
 
-        Destroy();
+        DestroyObject();
     }
 }

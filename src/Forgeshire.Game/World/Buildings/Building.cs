@@ -63,7 +63,7 @@ public abstract partial class Building : WorldObject
     }
 
     /// <summary>Sells the building for what the last of its kind cost, if it can be sold.</summary>
-    public new void Destroy()
+    public void Destroy()
     {
         if (BuildingSO.IsDestroyable)
         {
@@ -83,7 +83,7 @@ public abstract partial class Building : WorldObject
         BuildingNeighbours.ForEach(neighbour => neighbour.BuildingNeighbours.Remove(this));
         BuildingNeighbours.Clear();
         Context.Get<BuildParticlePool>().Next().Show(Position);
-        base.Destroy();
+        DestroyObject();
     }
 
     public List<T> GetBuildingsNeighbours<T>(int distance) where T : Building => Context.Physics.OverlapCircle<T>(Position, distance);

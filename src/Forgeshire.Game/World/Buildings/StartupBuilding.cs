@@ -24,6 +24,6 @@ public sealed class StartupBuilding(BuildingSO kind, Cell cell) : SceneObject
             Context.Get<BuildModeSO>().BuildBuilding(kind, cell, buildOnStartup: true);
         }
 
-        Destroy();
+        DestroyObject();
     }
 }

@@ -1,6 +1,6 @@
 using Forgeshire.Engine.Paths;
-using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Interaction;
 

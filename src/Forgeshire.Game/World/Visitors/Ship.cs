@@ -1,5 +1,5 @@
 using Forgeshire.Engine.Paths;
-using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Gifts;
 
 namespace Forgeshire.Game.World.Visitors;
 

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Visitors;
@@ -9,6 +9,6 @@ public sealed class StartupBonusObject(BonusObjectSO kind, Cell cell) : SceneObj
     protected override void OnFirstFrame()
     {
         Context.Get<BuildModeSO>().BuildBonusObject(kind, cell);
-        Destroy();
+        DestroyObject();
     }
 }

@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Bonuses;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;

@@ -1,7 +1,6 @@
 using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
 
-namespace Forgeshire.Game.Model.Bonuses;
+namespace Forgeshire.Game.Model.Time;
 
 /// <summary>An asset with one countdown on the game clock. Each kind declares the saved property, as its place in the save is the kind's own.</summary>
 public abstract class CountdownAsset : SaveableAsset

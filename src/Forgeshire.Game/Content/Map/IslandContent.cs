@@ -1,6 +1,7 @@
+using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Areas;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Map;
 
 /// <summary>The islands of islands.json in the order of the chain, each with its HQ kind.</summary>
 public sealed class IslandContent

@@ -2,7 +2,7 @@ using System.Net.Mail;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Settings;
 
 /// <summary>Reads the services' keys and addresses from services.json.</summary>
 public static class ServicesReader

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads languages.json and each language's folder under texts/.</summary>
 public static class LanguageReader

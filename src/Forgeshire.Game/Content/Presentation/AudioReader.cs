@@ -1,6 +1,6 @@
 using Forgeshire.Game.Services.Audio;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads the mix from audio.json.</summary>
 public static class AudioReader

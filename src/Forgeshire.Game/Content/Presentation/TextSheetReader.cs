@@ -1,6 +1,6 @@
 using Forgeshire.Engine.Text;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads rich-text.json: the fonts, colours, styles and inline sprites that texts can name.</summary>
 public static class TextSheetReader

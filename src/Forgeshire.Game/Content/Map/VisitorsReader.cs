@@ -2,7 +2,7 @@ using Forgeshire.Engine.Paths;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Visitors;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Map;
 
 /// <summary>Reads visitors.json, and keeps everyone in it to the open sea, where nothing can be built.</summary>
 public sealed class VisitorsReader(MapLayout map)

@@ -1,8 +1,10 @@
+using Forgeshire.Game.Content.Map;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Shop;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Economy;
 
 /// <summary>The small assets around the economy, from economy.json and doubler.json.</summary>
 public sealed record EconomyContent(

@@ -1,7 +1,7 @@
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Map;
 
-namespace Forgeshire.Game.Model.Bonuses;
+namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>When and where pickups wash up, and what they hold.</summary>
 public sealed class PassiveIncomeSO : DataAsset

@@ -1,6 +1,7 @@
+using Forgeshire.Game.Content.Map;
 using Forgeshire.Game.Model.Quests;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Economy;
 
 /// <summary>Reads the chain of quests.json.</summary>
 public static class QuestReader

@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Model.Bonuses;
+namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>What the investor's panel and vessels share.</summary>
 public sealed class ShipSO

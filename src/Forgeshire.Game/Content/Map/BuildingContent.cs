@@ -1,10 +1,11 @@
+using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Terrain;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Map;
 
 /// <summary>The building kinds: roads, obstacles and landmarks from structures.json, then producers.json in its order.</summary>
 public sealed class BuildingContent

@@ -1,6 +1,6 @@
 using Forgeshire.Game.Model.Map;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Map;
 
 /// <summary>The kinds of ground in map/grounds.json, and the two water tiles that all islands share.</summary>
 public sealed class GroundContent

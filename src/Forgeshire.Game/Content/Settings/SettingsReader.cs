@@ -1,6 +1,6 @@
 using Forgeshire.Game.Model.Settings;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Settings;
 
 /// <summary>Reads the player's switches from settings.json.</summary>
 public static class SettingsReader

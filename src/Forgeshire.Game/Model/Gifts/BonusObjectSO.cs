@@ -1,7 +1,7 @@
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.World.Visitors;
 
-namespace Forgeshire.Game.Model.Map;
+namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>A kind of small scenery that appears on its cells now and then.</summary>
 public sealed class BonusObjectSO

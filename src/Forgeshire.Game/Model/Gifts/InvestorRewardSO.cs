@@ -1,6 +1,6 @@
 using Forgeshire.Game.Model.Economy;
 
-namespace Forgeshire.Game.Model.Bonuses;
+namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>What the investor may offer.</summary>
 public sealed record InvestorRewardSO(RandomReward Reward);

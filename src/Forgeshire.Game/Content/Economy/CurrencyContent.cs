@@ -1,7 +1,7 @@
 using Forgeshire.Engine.Text;
 using Forgeshire.Game.Model.Economy;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Economy;
 
 /// <summary>The currencies of currencies.json, and the readers of everything that is counted in them.</summary>
 public sealed class CurrencyContent

@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads flow.json: the panels and popups that can be open, and the events that open and close them.</summary>
 public static class FlowReader

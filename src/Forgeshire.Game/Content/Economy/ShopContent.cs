@@ -1,7 +1,8 @@
+using Forgeshire.Game.Content.Map;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Shop;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Economy;
 
 /// <summary>What shop.json has for sale: packs, seconds of production, the three lasting goods and the special offers.</summary>
 public sealed record ShopContent(

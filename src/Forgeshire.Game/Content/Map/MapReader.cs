@@ -1,7 +1,9 @@
+using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Map;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Map;
 
 /// <summary>Puts the map together from the islands' text files, by the symbols of map/legend.json.</summary>
 public sealed class MapReader
