@@ -1,11 +1,11 @@
 using Forgeshire.Game.Content;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
-using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.UI.Quests;
+using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Shop;
 
 namespace Forgeshire.Game.Scenes;
@@ -22,7 +22,7 @@ internal static class UIScene
         {
             LeftButtons(content),
             RightButtons(content),
-            MapPanels(content),
+            MapPanels(),
             Menu(content),
             Top(content),
             AreaPopups(content),
@@ -43,8 +43,6 @@ internal static class UIScene
     private static SideBar LeftButtons(GameContent content) => new(Align.Start)
     {
         new QuestsButtonUI(content.Quests),
-
-        // Bonuses
         new BridgesButtonUI(content.Economy.FreeBridge),
         new DoublerGlobalButtonUI(content.Doubler),
         new BoatButtonUI(),
@@ -53,30 +51,23 @@ internal static class UIScene
     private static SideBar RightButtons(GameContent content) => new(Align.End)
     {
         new SettingsButton(),
-
         new ShopButtonUI(content.WaterIsland),
         new SpecialOfferButton(content.Shop.SpecialOffers, content.WaterIsland),
-
         new CloudSaveButton(content.CloudSave),
         new RateUsUI(content.WaterIsland),
     };
 
     private static BottomButtons Menu(GameContent content) => new(content.MenuBuildings.BuildingsSo)
     {
-        // Buildings, Build, Sell
         new BuildingListUI(content.MenuBuildings),
         new BuildPanel(),
         new DeletePanel(),
-
-        // Upgrades, Unlocks
         new UpgradeListUI(content.MenuBuildings),
         new UnlockListUI(content.MenuBuildings, content.Economy.Research),
-
-        // Info
         new InfoPage(content.MenuBuildings),
     };
 
-    private static Widget[] MapPanels(GameContent content) =>
+    private static Widget[] MapPanels() =>
     [
         new BuildingInfoWorldUI(),
         new ObstacleInfoWorldUI(),
@@ -89,17 +80,13 @@ internal static class UIScene
         new DoublerGlobalUI(content.Doubler, content.Shop.Doubler),
         new InvestorInfoUI(content.Economy.Ship, content.Economy.Investor),
         new CurrencyInfoUI(content.MenuBuildings),
-
-        // Bridges
         new BridgesUI(content.Economy.FreeBridge, content.Economy.PremiumBridges),
     ];
 
     private static Widget[] QuestsAndShop(GameContent content) =>
     [
         new QuestsUI(content.Quests),
-
         new PassiveIncomePremiumUI(),
-
         new DragonOffer(content.Shop.Dragon),
         new ShopUI(content.Shop, content.Currencies),
         new SpecialOfferUI(),
@@ -123,7 +110,6 @@ internal static class UIScene
     [
         new OfflineEarningListUI(content.Economy.OfflineEarnings, content.Shop.Octopus),
         new RewardUI(),
-
         new StorageNoticeUI(),
     ];
 }

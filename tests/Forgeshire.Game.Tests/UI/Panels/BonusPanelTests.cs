@@ -14,6 +14,9 @@ public sealed class BonusPanelTests
         _game.ClickCell(6, 1);
         _game.Settle();
         var panel = _game.Find<DoublerGlobalUI>();
+        _game.StartAd();
+        _game.SkipAd();
+        Assert.Contains("0s", panel.Texts());
         for (int watched = 0; watched < 3; watched++)
         {
             Assert.Contains($"Every 3 ads also give 10  *({watched}/3)", panel.Texts());
@@ -54,6 +57,10 @@ public sealed class BonusPanelTests
         // Nothing earns money yet, so only the gems can be drawn.
         var panel = MeetInvestor();
         Assert.Contains("5", panel.Texts());
+        _game.StartAd();
+        _game.SkipAd();
+        Assert.Equal((0, "Investor"), (rewards.Count, _game.Node));
+
         _game.StartAd();
         _game.WatchAd();
         Assert.Equal([new Cost(_game.Content.Coins, 5)], rewards);
