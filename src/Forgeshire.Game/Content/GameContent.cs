@@ -18,7 +18,7 @@ using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Content;
 
-/// <summary>Everything in data/, made into the assets of one game. The assets hold that game's state, so each game loads its own.</summary>
+/// <summary>Everything in data/, made into assets. They hold a game's state, so each game loads its own.</summary>
 public sealed class GameContent
 {
     public GameContent(DataReader data)

@@ -1,6 +1,9 @@
 using Forgeshire.Engine.Input;
+using Forgeshire.Engine.Tiles;
 using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.UI.Aids;
+using Forgeshire.Game.World.Aids;
 using Forgeshire.Tools.Economy;
 using Forgeshire.Tools.Mapping;
 
@@ -23,7 +26,7 @@ public sealed class AuthoringTests
         Assert.Equal(2, new EconomyTester(sums, game.Producer("sawmill"), 1, 1).MaxLevel);
 
         Assert.StartsWith("No kind comes before", turbine.OutputMoney);
-        Assert.Equal("Previous producer unlock doesn't contain money", turbine.OutputUpgradeTime);
+        Assert.Contains("Unlock cost 10.0 \nLevel 1, Cost 20.0,", turbine.OutputUpgradeTime);
         Assert.Equal(-1, new EconomyTester(sums, game.Producer("water_pump"), 1, 1).MaxLevel);
         Assert.Equal("never", new EconomyTester(sums, game.Producer("school"), 0, 1).TimeToUnlockWithMoney);
 
@@ -53,5 +56,20 @@ public sealed class AuthoringTests
         var hand = game.Context.Get<UIRoot>().ShownChildren.OfType<CustomCursor>().SingleOrDefault()?.HandRenderer;
         Assert.Equal(areOn ? "tutorial/hand-pressed" : null, hand?.Sprite?.ToString());
         Assert.Equal(areOn, hand?.ScreenBounds.Contains(pointer) ?? false);
+    }
+
+    [Fact]
+    public void TheOccupiedGroundCheckFindsTilesThatWerePaintedByHand()
+    {
+        var game = TestGame.Start();
+        var (painted, free) = (new Cell(4, -2), new Cell(5, -2));
+        var occupied = game.Map.MapTilemap.GetTile<MapRuleTile>(painted)!.OccupiedSprite;
+        game.Map.BuildingsTilemap.SetTile(painted, game.Kind("tree").BuildingTile);
+
+        game.Context.Scenes.Spawn(new ScreenshotCheckMap());
+        game.Step();
+
+        Assert.Same(occupied, game.Map.MapTilemap.SpriteAt(painted));
+        Assert.NotSame(occupied, game.Map.MapTilemap.SpriteAt(free));
     }
 }

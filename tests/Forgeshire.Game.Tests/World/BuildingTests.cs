@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Buildings;
@@ -131,5 +132,34 @@ public sealed class BuildingTests
 
         game.Play(20);
         Assert.Equal((false, "<color=#FF6969>Unlit"), (lighthouse.LooksActive, lighthouse.CounterText.Text));
+    }
+
+    [Fact]
+    public void Flowers_give_way_to_a_building_on_their_own_cell_and_return_when_it_is_sold()
+    {
+        var game = WorldPlay.StartRich();
+        Sprite?[] Row() => [.. Enumerable.Range(-1, 9).Select(x => game.Map.MapTilemap.SpriteAt(new Cell(x, -2)))];
+        var free = Row();
+        int flowering = Array.FindIndex(free, sprite => sprite is not null);
+
+        game.Build("road", (flowering - 1, -2));
+        Assert.Equal([flowering], Enumerable.Range(0, free.Length).Where(i => Row()[i] != free[i]));
+
+        game.Sell((flowering - 1, -2));
+        Assert.Equal(free, Row());
+    }
+
+    [Fact]
+    public void Three_headquarters_share_one_list_though_each_pair_has_a_road_of_its_own()
+    {
+        var game = TestGame.Start();
+        var hqs = game.Content.Map.Islands.Select(island => island.Area.AreaHQ).ToList();
+
+        // The second road leaves the middle HQ by its north side, and never touches the first.
+        game.Map.LoadBuildings(game.Kind("bridge"), [new(8, -1), new(9, -1)]);
+        game.Map.LoadBuildings(game.Kind("road"), [new(12, 1), .. new CellBounds(12, 2, 7, 1).Cells(), new(18, 1)]);
+        game.Map.RebuildMap();
+
+        Assert.All(hqs, hq => Assert.Equal(hqs.ToHashSet(), [.. hq.ConnectedHQs]));
     }
 }

@@ -12,7 +12,7 @@ internal sealed class EconomyCommand : ToolCommand
     private readonly Option<int> _schools = Count("--schools", "How many schools to assume.", 2);
     private readonly Option<double?> _budget = new("--budget")
     {
-        Description = "The money for an upgrade, in place of the next kind's unlock price and of any that has no money.",
+        Description = "The money for an upgrade, in place of the next kind's price and of any unlock price without money.",
     };
 
     public EconomyCommand() : base("economy", "Work out how long a producer kind takes to unlock and to upgrade.")
@@ -36,9 +36,15 @@ internal sealed class EconomyCommand : ToolCommand
         var sums = new EconomySums(content, arguments.GetValue(_budget));
         var (buildings, schools) = (arguments.GetValue(_buildings), arguments.GetValue(_schools));
         var tester = new EconomyTester(sums, producer, buildings, schools);
+        if (!sums.UnlocksWithMoney(producer) && sums.FindMoneyPrice(producer) is { } standIn)
+        {
+            string source = sums.Budget is null ? "The price of its first building" : "The budget";
+            Console.WriteLine($"Unlocking it takes no money. {source}, {EconomySums.Short(standIn)}, stands in below.");
+        }
+
         Print(producer.Name, $"""
             Time to unlock with science: {tester.TimeToUnlockWithScience}
-            Max level: {tester.MaxLevel}
+            Max level: {(tester.MaxLevel is >= 0 and var level ? level : "no next kind to price it by; give a --budget")}
             Income a second of {buildings}: {tester.ProducerMoneyPerSecond}
             Time to unlock with money: {tester.TimeToUnlockWithMoney}
             """);

@@ -31,15 +31,19 @@ internal sealed class EconomySums(GameContent content, double? budget)
         }
     }
 
-    /// <summary>The budget stands in for a kind that is unlocked with science alone.</summary>
-    public double? FindMoneyPrice(ProducerBuildingSO kind) => Price(kind, content.Money) ?? budget;
+    public bool UnlocksWithMoney(ProducerBuildingSO kind) => Price(kind.UnlockCost, content.Money) is not null;
+
+    /// <summary>For a kind unlocked with science alone, the budget stands in, or else its first building's price.</summary>
+    public double? FindMoneyPrice(ProducerBuildingSO kind) =>
+        Price(kind.UnlockCost, content.Money) ?? budget ?? Price(kind.Definition.InitialBuildCost, content.Money);
 
     public double MoneyPrice(ProducerBuildingSO kind) =>
         FindMoneyPrice(kind)
-        ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no money: give a --budget.");
+        ?? throw new InvalidOperationException($"{kind.Name} costs no money: give a --budget.");
 
     public double SciencePrice(ProducerBuildingSO kind) =>
-        Price(kind, content.Science) ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no science.");
+        Price(kind.UnlockCost, content.Science)
+        ?? throw new InvalidOperationException($"The unlock price of {kind.Name} has no science.");
 
     public ProducerBuildingSO Predecessor(ProducerBuildingSO kind) => Beside(kind, -1, "before");
 
@@ -64,8 +68,8 @@ internal sealed class EconomySums(GameContent content, double? budget)
         _ => "never",
     };
 
-    private static double? Price(ProducerBuildingSO kind, CurrencySO currency) =>
-        kind.UnlockCost.FirstOrDefault(cost => cost.Currency == currency) is { Amount: > 0 } price ? price.Amount : null;
+    private static double? Price(IReadOnlyList<Cost> costs, CurrencySO currency) =>
+        costs.FirstOrDefault(cost => cost.Currency == currency) is { Amount: > 0 } price ? price.Amount : null;
 
     private ProducerBuildingSO Beside(ProducerBuildingSO kind, int step, string side)
     {

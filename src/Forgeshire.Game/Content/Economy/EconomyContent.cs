@@ -18,16 +18,18 @@ public sealed record EconomyContent(
 {
     public BuildingSO Bridge => PremiumBridges.BridgeSO;
 
-    public static GlobalDoublerSO ReadDoubler(DataReader data, CurrencyContent currencies) => data.Read("doubler.json", node => new GlobalDoublerSO
-    {
-        SaveName = "global_doubler",
-        MaxTimerTimeMinutes = (float)node["mostMinutes"].Positive(),
-        TimerTimeMinutes = (float)node["minutesPerAd"].Positive(),
-        MaxCounterOfReward = node["adsForReward"].Int(),
-        AdditionalReward = currencies.Cost(node["reward"]),
-    });
+    public static GlobalDoublerSO ReadDoubler(DataReader data, CurrencyContent currencies) =>
+        data.Read("doubler.json", node => new GlobalDoublerSO
+        {
+            SaveName = "global_doubler",
+            MaxTimerTimeMinutes = (float)node["mostMinutes"].Positive(),
+            TimerTimeMinutes = (float)node["minutesPerAd"].Positive(),
+            MaxCounterOfReward = node["adsForReward"].Int(),
+            AdditionalReward = currencies.Cost(node["reward"]),
+        });
 
-    public static EconomyContent Read(DataReader data, CurrencyContent currencies, GroundContent grounds, BuildingContent buildings) =>
+    public static EconomyContent Read(
+        DataReader data, CurrencyContent currencies, GroundContent grounds, BuildingContent buildings) =>
         data.Read("economy.json", root => new EconomyContent(
             new OfflineEarningsSO
             {

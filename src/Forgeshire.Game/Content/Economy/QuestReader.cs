@@ -19,7 +19,8 @@ public static class QuestReader
         Connect,
     }
 
-    public static QuestsSystemSO Read(DataReader data, CurrencyContent currencies, BuildingContent buildings, IslandContent islands) =>
+    public static QuestsSystemSO Read(
+        DataReader data, CurrencyContent currencies, BuildingContent buildings, IslandContent islands) =>
         data.Read("quests.json", root =>
         {
             root.Require(root.Items.Count > 0, "list at least one quest");

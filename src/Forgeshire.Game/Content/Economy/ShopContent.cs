@@ -29,8 +29,11 @@ public sealed record ShopContent(
                 {
                     SaveName = "special_offers",
                     TimerHours = (float)root["offerHours"].Positive(24),
-                    SpecialOffers = [.. root["offers"].Items.Select((node, index) => ReadOffer(node, index + 1, price, currencies, islands, doubler))],
+                    SpecialOffers = [.. root["offers"].Items.Select(ReadTier)],
                 });
+
+            SpecialOfferIapSO ReadTier(DataNode node, int index) =>
+                ReadOffer(node, index + 1, price, currencies, islands, doubler);
         });
 
     private static IAPSO ReadGood(DataNode node, Term price) => new()
@@ -61,7 +64,8 @@ public sealed record ShopContent(
     };
 
     private static SpecialOfferIapSO ReadOffer(
-        DataNode node, int number, Term price, CurrencyContent currencies, IslandContent islands, GlobalDoublerSO doubler) => new()
+        DataNode node, int number, Term price, CurrencyContent currencies, IslandContent islands, GlobalDoublerSO doubler) =>
+        new()
         {
             SaveName = node["saveName"].Text(),
             TitleTerm = node["title"].Term(),
@@ -71,7 +75,9 @@ public sealed record ShopContent(
             SpecialOfferNumber = number,
             Currencies = currencies.Costs(node["gives"]),
             HqUpgrades = node["hqLevels"].List(offer => new SpecialOfferIapSO.HQUpgradeOffer(
-                islands.Areas[offer["island"]].AreaHQ, offer["track"].Choice<SpecialOfferIapSO.HQUpgradeType>(), offer["levels"].Int())),
-            LighthouseOffers = new SpecialOfferIapSO.LighthouseOffer(node["doublerIcon"].Sprite(), doubler, node["doublerMinutes"].Int(0)),
+                islands.Areas[offer["island"]].AreaHQ,
+                offer["track"].Choice<SpecialOfferIapSO.HQUpgradeType>(),
+                offer["levels"].Int())),
+            LighthouseOffers = new(node["doublerIcon"].Sprite(), doubler, node["doublerMinutes"].Int(0)),
         };
 }

@@ -64,7 +64,7 @@ public sealed class BuildingContent
         return new BuildingDefinition(node["saveName"].Text(), node["name"].Term(), picture, tile) { IsDestroyable = false };
     }
 
-    /// <summary>Reads a track: its first "price", "priceRatio" or "priceStep", and "valueRatio". Absent, it is not on offer.</summary>
+    /// <summary>Reads a track of levels. One that is absent is not on offer.</summary>
     public BuildingUpgrade Upgrade(DataNode node)
     {
         if (!node.Exists)
@@ -111,8 +111,9 @@ public sealed class BuildingContent
 
     private ObstacleBuildingSO ReadObstacle(DataNode node)
     {
-        var removal = new RemovalObstacleSO { SaveName = $"{node["saveName"].Text()}_removal", MaxAdsCounter = node["ads"].Int(1) };
-        return new ObstacleBuildingSO(Fixture(node), Price(node["removalPrice"]), removal) { Sways = node["sways"].Flag() };
+        var fixture = Fixture(node);
+        var removal = new RemovalObstacleSO { SaveName = $"{fixture.SaveName}_removal", MaxAdsCounter = node["ads"].Int(1) };
+        return new ObstacleBuildingSO(fixture, Price(node["removalPrice"]), removal) { Sways = node["sways"].Flag() };
     }
 
     // Even a kind that starts unlocked needs an unlock price: its manager costs twice that.

@@ -2,6 +2,7 @@ using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.World.Terrain;
 
 namespace Forgeshire.Game.Content.Map;
 
@@ -24,7 +25,8 @@ public sealed class MapReader
 
     private MapReader(DataReader data, GroundContent grounds) => (_data, _grounds) = (data, grounds);
 
-    public static MapLayout Read(DataReader data, CurrencyContent currencies, GroundContent grounds, BuildingContent buildings, IslandContent islands)
+    public static MapLayout Read(
+        DataReader data, CurrencyContent currencies, GroundContent grounds, BuildingContent buildings, IslandContent islands)
     {
         var reader = new MapReader(data, grounds);
         data.Read("map/legend.json", root => reader.ReadLegend(root, currencies, buildings));
@@ -65,7 +67,8 @@ public sealed class MapReader
     {
         var lines = Lines(chart.File);
         if (lines is not [var first, _, ..]
-            || first.Text.Split(' ') is not ["origin", var left, var top] || !int.TryParse(left, out int x) || !int.TryParse(top, out int y))
+            || first.Text.Split(' ') is not ["origin", var left, var top]
+            || !int.TryParse(left, out int x) || !int.TryParse(top, out int y))
         {
             _data.Problems.Add(chart.File, "", "write a file that has the line \"origin X Y\" and then rows of cells");
             return default;
@@ -82,7 +85,12 @@ public sealed class MapReader
             ['~'] = _grounds.Sea,
             ['-'] = _grounds.Shallows,
             ['s'] = new(_grounds[GroundKind.Sand]),
-            ['g'] = new(_grounds[GroundKind.Grass]) { Tint = chart.Tint },
+            ['g'] = new(_grounds[GroundKind.Grass])
+            {
+                Tint = chart.Tint,
+                Rule = Meadow.FlowersOn,
+                OccupiedSprite = Meadow.Trodden,
+            },
             ['r'] = new(_grounds[GroundKind.Rock]),
         };
         var rows = lines[1..];
@@ -156,6 +164,7 @@ public sealed class MapReader
     private List<(int Number, string Text)> Lines(string file)
     {
         using var text = _data.Files.Exists(file) ? new StreamReader(_data.Files.Open(file)) : TextReader.Null;
-        return [.. text.ReadToEnd().Split('\n').Select((line, index) => (index + 1, line.Trim())).Where(line => line.Item2 is [not '#', ..])];
+        var lines = text.ReadToEnd().Split('\n').Select((line, index) => (Number: index + 1, Text: line.Trim()));
+        return [.. lines.Where(line => line.Text is [not '#', ..])];
     }
 }

@@ -15,9 +15,10 @@ public static class TextSheetReader
             root["styles"].Fields.ToDictionary(style => style.Key, style => ReadStyle(style.Value)),
             root["sprites"].Items.Index().ToDictionary(entry => entry.Index, Sprite (entry) => entry.Item.Sprite()));
 
-        foreach (var (index, sprite) in Fixed.Where(need => sheet.Sprites.GetValueOrDefault(need.Index) != data.Sprites.Find(need.Sprite)))
+        var moved = Fixed.Where(need => sheet.Sprites.GetValueOrDefault(need.Index) != data.Sprites.Find(need.Sprite));
+        foreach (var (index, sprite) in moved)
         {
-            data.Problems.Add("rich-text.json", $"sprites[{index}]", $"keep \"{sprite}\" at this place: texts name it by its number");
+            data.Problems.Add("rich-text.json", $"sprites[{index}]", $"keep \"{sprite}\" here: texts name it by its number");
         }
 
         return sheet;

@@ -5,8 +5,8 @@ namespace Forgeshire.Game.Content.Settings;
 /// <summary>Reads the player's switches from settings.json.</summary>
 public static class SettingsReader
 {
-    public static PlayerSettings Read(DataReader data) => data.Read("settings.json", root =>
-        new PlayerSettings(Setting(root["music"]), Setting(root["sound"]), Setting(root["haptics"]), Setting(root["notifications"])));
+    public static PlayerSettings Read(DataReader data) => data.Read("settings.json", root => new PlayerSettings(
+        Setting(root["music"]), Setting(root["sound"]), Setting(root["haptics"]), Setting(root["notifications"])));
 
     private static SettingSO Setting(DataNode node) => new()
     {

@@ -47,7 +47,8 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
     public CurrencyBonus ProductionBonus =>
         new(hqCurrency, CurrencyProductionUpgrade.UpgradeValue * CurrencyProductionUpgradeWithMoney.UpgradeValue);
 
-    public CurrencyBonus UpkeepBonus => new(hqCurrency, CurrencyUpkeepUpgrade.UpgradeValue * CurrencyUpkeepUpgradeWithMoney.UpgradeValue);
+    public CurrencyBonus UpkeepBonus =>
+        new(hqCurrency, CurrencyUpkeepUpgrade.UpgradeValue * CurrencyUpkeepUpgradeWithMoney.UpgradeValue);
 
     public void RegisterArea(AreaSO area) => _area = area;
 
@@ -68,14 +69,14 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
         var map = Context.Shared<MapEvents>();
         map.DisconnectRoads.Subscribe(DisconnectHQs);
         map.ReconnectRoads.Subscribe(OnMapChanged);
-        foreach (var track in new[]
-            { CurrencyProductionUpgrade, CurrencyUpkeepUpgrade, CurrencyProductionUpgradeWithMoney, CurrencyUpkeepUpgradeWithMoney })
-        {
-            track.OnUpgraded.Subscribe(Context.Shared<HQEvents>().OnHQUpgraded.Raise);
-        }
-
+        CurrencyProductionUpgrade.OnUpgraded.Subscribe(HQUpgraded);
+        CurrencyUpkeepUpgrade.OnUpgraded.Subscribe(HQUpgraded);
+        CurrencyProductionUpgradeWithMoney.OnUpgraded.Subscribe(HQUpgraded);
+        CurrencyUpkeepUpgradeWithMoney.OnUpgraded.Subscribe(HQUpgraded);
         base.OnEnabled();
     }
+
+    private void HQUpgraded() => Context.Shared<HQEvents>().OnHQUpgraded.Raise();
 
     private void DisconnectHQs()
     {
@@ -101,7 +102,7 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
         ConnectedHQs.ForEach(hq => hq.Join(ConnectedHQs));
     }
 
-    /// <summary>Connects every road joined side by side to a building. It keeps its own stack, for a road can be very long.</summary>
+    /// <summary>Connects every road joined side by side to a building. It keeps its own stack: roads can be very long.</summary>
     private void PropagateRoad(Building start)
     {
         Stack<Building> pending = new([start]);

@@ -6,7 +6,7 @@ using Forgeshire.Game.World.Loop;
 
 namespace Forgeshire.Game.Model.Bonuses;
 
-/// <summary>Holds what was earned while away until it is collected, plain, doubled or tripled. Collecting restarts production.</summary>
+/// <summary>Holds what was earned while away until it is collected, plain or multiplied, which restarts production.</summary>
 public sealed class OfflineEarningsSO : SaveableAsset
 {
     public static readonly TimeSpan MaxOfflineTimespan = TimeSpan.FromHours(24);

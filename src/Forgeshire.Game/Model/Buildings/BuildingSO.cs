@@ -114,5 +114,6 @@ public abstract class BuildingSO : SaveableAsset
         value is not List<Vector3IntSerialized> cells
         || cells.TrueForAll(saved => saved.Z == 0 && Context.Get<BuildModeSO>().MapTilemap.HasTile(saved.ToCell()));
 
-    private IReadOnlyList<Cost> PriceOf(int index) => Definition.InitialBuildCost.WithMultiplier(Math.Pow(Definition.BuildCostMultiplier, index));
+    private IReadOnlyList<Cost> PriceOf(int index) =>
+        Definition.InitialBuildCost.WithMultiplier(Math.Pow(Definition.BuildCostMultiplier, index));
 }

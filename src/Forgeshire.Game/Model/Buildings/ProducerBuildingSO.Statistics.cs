@@ -9,14 +9,15 @@ public sealed partial class ProducerBuildingSO
     public double ActualProductionOfCurrency(CurrencySO currency) =>
         _producerBuildings.Sum(building => building.ProducerEfficiency * ProductionOf(building, currency));
 
-    public double MaxProductionOfCurrency(CurrencySO currency) => _producerBuildings.Sum(building => ProductionOf(building, currency));
+    public double MaxProductionOfCurrency(CurrencySO currency) =>
+        _producerBuildings.Sum(building => ProductionOf(building, currency));
 
     public double ActualUpkeepOfCurrency(CurrencySO currency) =>
         _producerBuildings.Sum(building => building.ProducerEfficiency * UpkeepOf(building, currency));
 
     public double MaxUpkeepOfCurrency(CurrencySO currency) => _producerBuildings.Sum(building => UpkeepOf(building, currency));
 
-    /// <summary>The energy behind one unit of this kind's good, followed back through the first maker of each upkeep good.</summary>
+    /// <summary>The energy behind one unit of this kind's good, traced through the first maker of each upkeep.</summary>
     public double FullEnergyUpkeep(CurrencySO energy, BuildingSOList kinds) =>
         Upkeep.Sum(need => need.Amount * (need.Currency == energy
             ? 1

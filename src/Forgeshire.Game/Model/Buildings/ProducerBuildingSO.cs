@@ -8,7 +8,8 @@ namespace Forgeshire.Game.Model.Buildings;
 
 /// <summary>A kind that earns an income every tick, and makes a good for others while it stands.</summary>
 [method: SetsRequiredMembers]
-public sealed partial class ProducerBuildingSO(BuildingDefinition definition, ProductionDefinition production) : BuildingSO(definition)
+public sealed partial class ProducerBuildingSO(BuildingDefinition definition, ProductionDefinition production)
+    : BuildingSO(definition)
 {
     private readonly List<ProducerBuilding> _producerBuildings = [];
 
@@ -41,8 +42,8 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
     public Cost PerformanceProfit => production.InitialPerformanceProfit;
 
     /// <summary>What one building earns in a tick, before its island's bonuses; none for a kind without income.</summary>
-    public Cost? QualityProfit =>
-        production.InitialQualityProfit?.WithMultiplier(QualityUpgrade.UpgradeValue * Context.Get<GlobalBonusesSO>().GlobalDoublerBonus);
+    public Cost? QualityProfit => production.InitialQualityProfit?.WithMultiplier(
+        QualityUpgrade.UpgradeValue * Context.Get<GlobalBonusesSO>().GlobalDoublerBonus);
 
     public IReadOnlyList<Cost> Upkeep => production.Upkeep;
 
@@ -70,6 +71,8 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
     public override void Work()
     {
         ActualProductionPercent = 0;
+
+        // Worked out once for the whole kind, as it reads the clock.
         var income = _producerBuildings.Count > 0 ? QualityProfit : null;
         foreach (var building in _producerBuildings)
         {
@@ -78,6 +81,9 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
             ActualProductionPercent += efficiency;
         }
     }
+
+    /// <summary>Earns one building's income for a tick, and tells its efficiency.</summary>
+    public double Produce(ProducerBuilding building) => Produce(building, QualityProfit);
 
     public override Building CreateBuilding() => new ProducerBuilding(this);
 

@@ -2,7 +2,7 @@ using Forgeshire.Game.Model.Economy;
 
 namespace Forgeshire.Game.Model.Buildings;
 
-/// <summary>What one building of a producer kind makes (its performance profit), earns (its quality profit) and consumes.</summary>
+/// <summary>What one producer makes (its performance profit), earns (its quality profit) and consumes.</summary>
 public sealed record ProductionDefinition(
     float BaseProduceTime,
     Cost InitialPerformanceProfit,

@@ -26,5 +26,6 @@ public sealed class PassiveIncomeSO : DataAsset
 
     /// <summary>The last row of a table pays in the good of the island that asks.</summary>
     private Cost Draw(RandomReward table, CurrencySO areaCurrency) =>
-        new RandomReward([.. table.Rewards.SkipLast(1), table.Rewards[^1] with { Currency = areaCurrency }]).GetRandomReward(Context.Random);
+        new RandomReward([.. table.Rewards.SkipLast(1), table.Rewards[^1] with { Currency = areaCurrency }])
+            .GetRandomReward(Context.Random);
 }

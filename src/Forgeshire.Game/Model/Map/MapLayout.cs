@@ -4,7 +4,7 @@ using Forgeshire.Game.Model.Gifts;
 
 namespace Forgeshire.Game.Model.Map;
 
-/// <summary>The map as it was drawn: the ground of every cell, the islands in the order of the chain, and what stands there at first.</summary>
+/// <summary>The map as it was drawn: every cell's ground, the chain of islands, and what stands there at first.</summary>
 public sealed record MapLayout(
     IReadOnlyDictionary<Cell, MapRuleTile> Ground,
     IReadOnlyList<IslandLayout> Islands,

@@ -18,6 +18,7 @@ public class IAPSO : SaveableAsset
     [Save]
     public int BoughtCount { get; set; }
 
+    public string ID => SaveName;
     public bool Owned => !IsConsumable && BoughtCount > 0;
     public string Title => Context.Texts[TitleTerm];
     public string Desc => DescTerm is { } term ? Context.Texts[term] : "";

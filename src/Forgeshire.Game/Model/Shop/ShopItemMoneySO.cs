@@ -5,6 +5,8 @@ namespace Forgeshire.Game.Model.Shop;
 /// <summary>Some seconds of a currency's current production, sold for game currency.</summary>
 public sealed class ShopItemMoneySO
 {
+    private double _amount;
+
     public required int SecondsValue { get; init; }
     public required CurrencySO Money { get; init; }
     public required IReadOnlyList<Cost> CostOfPurchase { get; init; }
@@ -12,8 +14,6 @@ public sealed class ShopItemMoneySO
 
     /// <summary>What a purchase gives: fixed by <see cref="CalculateValue"/>, so that the player gets what was shown.</summary>
     public Cost Value => new(Money, _amount);
-
-    private double _amount;
 
     public void CalculateValue() => _amount = Money.LastSecProduction * SecondsValue;
 

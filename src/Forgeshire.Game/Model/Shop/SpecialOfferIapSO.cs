@@ -62,7 +62,8 @@ public sealed class SpecialOfferIapSO : IAPSO
         if (LighthouseOffers is { Minutes: > 0 } light)
         {
             light.Lighthouse.AddMinutes(light.Minutes, clampToMax: false);
-            Announce(texts.Format(TurnOnLoc, TimeTools.FormatShort(TimeSpan.FromMinutes(light.Minutes), true, texts)), light.IconImage);
+            string time = TimeTools.FormatShort(TimeSpan.FromMinutes(light.Minutes), showClockSprite: true, texts);
+            Announce(texts.Format(TurnOnLoc, time), light.IconImage);
         }
     }
 

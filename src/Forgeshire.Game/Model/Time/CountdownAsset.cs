@@ -2,7 +2,7 @@ using Forgeshire.Game.Model.Persistence;
 
 namespace Forgeshire.Game.Model.Time;
 
-/// <summary>An asset with one countdown on the game clock. Each kind declares the saved property, as its place in the save is the kind's own.</summary>
+/// <summary>An asset with one countdown. Each kind declares the saved property itself, to fix its place in the save.</summary>
 public abstract class CountdownAsset : SaveableAsset
 {
     /// <summary>None until the save is loaded.</summary>

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Aids;
@@ -13,11 +12,7 @@ public sealed class ScreenshotCheckMap : SceneObject
         var map = Context.Get<BuildModeSO>();
         foreach (var cell in map.BuildingsTilemap.Cells)
         {
-            if (map.MapTilemap.GetTile<MapRuleTile>(cell) is { } ground)
-            {
-                ground.IsOccupied = true;
-                map.MapTilemap.Refresh(cell);
-            }
+            map.SetGroundOccupied(cell, true);
         }
     }
 }

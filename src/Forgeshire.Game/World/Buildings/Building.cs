@@ -8,7 +8,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Buildings;
 
-/// <summary>One building on one cell: it places itself, knows its neighbours and whether a road reaches it, and can be sold.</summary>
+/// <summary>One building on one cell: it knows its neighbours and whether a road reaches it, and can be sold.</summary>
 public abstract partial class Building : WorldObject
 {
     // Large enough that a circle of radius 1 touches the diagonal neighbours, and small enough to keep to its own cell.
@@ -86,9 +86,14 @@ public abstract partial class Building : WorldObject
         DestroyObject();
     }
 
-    public List<T> GetBuildingsNeighbours<T>(int distance) where T : Building => Context.Physics.OverlapCircle<T>(Position, distance);
+    public List<T> GetBuildingsNeighbours<T>(int distance) where T : Building =>
+        Context.Physics.OverlapCircle<T>(Position, distance);
 
-    /// <summary>The first of the kind's neighbour rules that does not hold here. A neighbour showing its idle tile doesn't count.</summary>
+    /// <summary>The building tiles within so many cells, its own included.</summary>
+    public List<T> GetNeighbours<T>(int distance) where T : RuleTile =>
+        [.. CellBounds.Around(TilePosition, distance).Cells().Select(Map.BuildingsTilemap.GetTile).OfType<T>()];
+
+    /// <summary>The first of the kind's neighbour rules that does not hold here. An idle neighbour doesn't count.</summary>
     public Neighbour? MissingNeighbour()
     {
         var rules = BuildingSO.NeedNeighbours;

@@ -38,7 +38,9 @@ public sealed class LighthouseBuilding(LighthouseBuildingSO kind, GlobalDoublerS
         if (_shown != now)
         {
             _shown = now;
-            CounterText.Text = kind.IsActive ? TimeTools.FormatShort(doubler.TimeLeft, true, Context.Texts) : Cost.Red + Context.Texts[InactiveLoc];
+            CounterText.Text = kind.IsActive
+                ? TimeTools.FormatShort(doubler.TimeLeft, showClockSprite: true, Context.Texts)
+                : Cost.Red + Context.Texts[InactiveLoc];
         }
     }
 }

@@ -58,6 +58,7 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
         }
     }
 
+    private KEZCam Cam => field ??= Context.Get<KEZCam>();
     private Vector2 IconPosition => TilePosition.Corner + new Vector2(0.5f, 1);
 
     public Cost WithProductionBonuses(Cost cost) => AreaSO is null ? cost : cost.WithCurrencyBonuses(AreaSO.ProductionBonuses);
@@ -109,7 +110,7 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
     {
         if (!producer.HasAutoWork)
         {
-            _progressBar.SetSize(IsActive && CanProduce && _produceTimerStartValue != 0 ? ProduceTimer / _produceTimerStartValue : 0);
+            _progressBar.SetSize(IsActive && CanProduce ? ProduceTimer / _produceTimerStartValue : 0);
             ProduceTimer -= ProduceTimer > 0 ? (float)Context.Time.Delta : 0;
         }
         else if (_progressBar.Active)
@@ -126,8 +127,8 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
     }
 
     private bool IsWatched() =>
-        Context.Camera.Size < FarthestZoomForIncome
-        && Context.Camera.WorldBounds.Contains(Position)
+        Cam.CamSize < FarthestZoomForIncome
+        && Cam.IsTransformInViewport(this)
         && Context.Find<GameManager>() is { IsWorking: true };
 
     private void ShowStatus(double producePercent)
@@ -154,7 +155,8 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
     {
         if (QualityProfit is { } income)
         {
-            Context.FloatText($"<style=green>{income.WithMultiplier(LastSecondEfficiency)}", TilePosition.Corner + new Vector2(0.5f, 0.7f));
+            var earned = income.WithMultiplier(LastSecondEfficiency);
+            Context.FloatText($"<style=green>{earned}", TilePosition.Corner + new Vector2(0.5f, 0.7f));
             Squash();
         }
     }

@@ -26,12 +26,14 @@ public sealed class BuildParticleFX : WorldObject
     {
         var puff = Context.Sprites["markers/puff"];
         float age = (float)(Context.Time.Now - _shownAt) / Lifetime;
+        float spread = 0.35f + 0.65f * Ease.OutQuad.At(age);
+        float left = 1 - age * age;
         for (int i = 0; i < Puffs && age < 1; i++)
         {
             float vigour = 0.7f + Cell.At(Position).Hash(i) % 100 / 200f;
             var (sin, cos) = float.SinCosPi(2f * i / Puffs);
-            var centre = new Vector2(cos * 72, sin * 30) * vigour * (0.35f + 0.65f * Ease.OutQuad.At(age)) + new Vector2(0, 38 - 26 * age);
-            canvas.DrawStretched(puff, Rect.Around(centre, puff.Size * vigour * (1 - age * age)), Color.White.WithAlpha(1 - age * age));
+            var centre = new Vector2(cos * 72, sin * 30) * vigour * spread + new Vector2(0, 38 - 26 * age);
+            canvas.DrawStretched(puff, Rect.Around(centre, puff.Size * vigour * left), Color.White.WithAlpha(left));
         }
     }
 }

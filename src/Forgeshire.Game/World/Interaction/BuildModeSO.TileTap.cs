@@ -47,7 +47,8 @@ public sealed partial class BuildModeSO
         if (BuildingsTilemap.HasTile(cell))
         {
             // A stopped producer is restarted by the same tap, which is no mistake of the player's.
-            return BuildingAt(cell) is not ProducerBuilding { IsActive: false } && Refuse(cell, Context.Texts[CanNotBuildHereLoc]);
+            return BuildingAt(cell) is not ProducerBuilding { IsActive: false }
+                && Refuse(cell, Context.Texts[CanNotBuildHereLoc]);
         }
 
         if (MapTilemap.GetTile<MapRuleTile>(cell)?.TileSo is not { } ground || isLocked)
@@ -62,7 +63,8 @@ public sealed partial class BuildModeSO
 
         if (!kind.BuildCost.TryBuy())
         {
-            return Refuse(cell, Context.Texts.Format(NotEnoughCurrencyLoc, kind.BuildCost.NotEnoughCurrencyIcon(newLineSeparator: false)));
+            string lacking = kind.BuildCost.NotEnoughCurrencyIcon(newLineSeparator: false);
+            return Refuse(cell, Context.Texts.Format(NotEnoughCurrencyLoc, lacking));
         }
 
         BuildBuilding(kind, cell, buildOnStartup: false);

@@ -38,7 +38,8 @@ public sealed partial class BuildModeSO : SingletonAsset<BuildModeSO>
         }
     }
 
-    public Building? BuildingAt(Cell cell) => BuildingsTilemap.GetTile<BuildingRuleTile>(cell)?.BuildingSO.BuildingByPosition(cell);
+    public Building? BuildingAt(Cell cell) =>
+        BuildingsTilemap.GetTile<BuildingRuleTile>(cell)?.BuildingSO.BuildingByPosition(cell);
 
     /// <summary>Places a building in the selected area, if its cell is free. Paying is the caller's business.</summary>
     public void BuildBuilding(BuildingSO kind, Cell cell, bool buildOnStartup)
@@ -51,6 +52,7 @@ public sealed partial class BuildModeSO : SingletonAsset<BuildModeSO>
 
     public void BuildBonusObject(BonusObjectSO kind, Cell cell) => Context.Scenes.Spawn(new BonusObject()).Initialize(kind, cell);
 
+    /// <summary>The flag is shared by every cell of the tile, so only this one is redrawn.</summary>
     public void SetGroundOccupied(Cell cell, bool isOccupied)
     {
         MapTilemap.GetTile<MapRuleTile>(cell)?.IsOccupied = isOccupied;
@@ -71,7 +73,9 @@ public sealed partial class BuildModeSO : SingletonAsset<BuildModeSO>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Context.Shared<HQEvents>().OnHQUpgraded.Subscribe(Events.OnMapChanged.Raise);
+        Context.Shared<HQEvents>().OnHQUpgraded.Subscribe(MapChangedAction);
         RebuildMap();
     }
+
+    private void MapChangedAction() => Events.OnMapChanged.Raise();
 }

@@ -1,6 +1,6 @@
 namespace Forgeshire.Game.World.Interaction;
 
-/// <summary>The map camera as the game uses it: what it sees, and a glide to a point during which the player can't move it.</summary>
+/// <summary>The map camera: what it sees, and a glide to a point during which the player can't move it.</summary>
 public sealed class KEZCam(TouchCameraController touchCameraController) : SceneObject
 {
     private const double MoveToPointTime = 1.2;

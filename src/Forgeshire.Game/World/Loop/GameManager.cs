@@ -6,7 +6,7 @@ using Forgeshire.Game.Model.Time;
 
 namespace Forgeshire.Game.World.Loop;
 
-/// <summary>Drives the economy: a tick every second, the goods after every change of the map, and the time away on return.</summary>
+/// <summary>Drives the economy: a tick every second, the goods whenever the map changes, and the time away.</summary>
 public sealed class GameManager(
     BuildingSOList mapBuildings,
     CurrencySOList currencies,
@@ -110,7 +110,7 @@ public sealed class GameManager(
         _offline = Start(CalculateOfflineIncome());
     }
 
-    /// <summary>Nothing is lost by this: the clock record is still held, so the next simulation covers the same absence.</summary>
+    /// <summary>Nothing is lost by this: the clock record is still held, so the next one covers the same absence.</summary>
     private void CancelSimulation()
     {
         _offline?.Stop();
@@ -127,7 +127,8 @@ public sealed class GameManager(
         yield return Wait.Frames(3);
 
         var absence = Clock.OfflineTimeSpan;
-        foreach (var building in mapBuildings.Producers.Where(kind => !kind.HasAutoWork).SelectMany(kind => kind.ProducerBuildings))
+        var unmanaged = mapBuildings.Producers.Where(kind => !kind.HasAutoWork);
+        foreach (var building in unmanaged.SelectMany(kind => kind.ProducerBuildings))
         {
             building.ResetTimer();
         }

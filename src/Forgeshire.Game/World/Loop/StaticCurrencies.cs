@@ -4,7 +4,7 @@ using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Game.World.Loop;
 
-/// <summary>Works the goods out from the map. Earlier kinds and older buildings are served first; what each gets is its efficiency.</summary>
+/// <summary>Works the goods out from the map, serving earlier kinds and older buildings first.</summary>
 internal static class StaticCurrencies
 {
     public static void Calculate(ProducerBuildingSO[] kinds)

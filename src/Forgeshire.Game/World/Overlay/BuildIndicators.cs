@@ -18,8 +18,11 @@ public sealed class BuildIndicators : SceneObject
     private BuildModeSO Map => Context.Get<BuildModeSO>();
 
     /// <summary>Every cell that the camera sees any of.</summary>
-    public CellBounds CameraBounds() =>
-        CellBounds.Spanning(Cell.At(Context.Camera.WorldBounds.Min), Cell.At(Context.Camera.WorldBounds.Max));
+    public CellBounds CameraBounds()
+    {
+        var view = Context.Get<KEZCam>().CameraWorldBounds;
+        return CellBounds.Spanning(Cell.At(view.Min), Cell.At(view.Max));
+    }
 
     public void ClearIndicators() => BuildIndicatorsTilemap.ClearTilemap();
 
@@ -79,7 +82,7 @@ public sealed class BuildIndicators : SceneObject
     }
 
     private bool IsConnectedToRoad(Vector2 worldPosition, BuildingSO building) =>
-        Context.Physics.AnyInCircle<RoadBuilding>(worldPosition, building.MaxDistanceFromRoad, static road => road.RoadConnected);
+        Building.IsRoadInReach(Context, worldPosition, building.MaxDistanceFromRoad);
 
     private bool IsConnectedToHQ(Vector2 worldPosition) =>
         Context.Physics.AnyInCircle<HQBuilding>(worldPosition, 1, static _ => true);

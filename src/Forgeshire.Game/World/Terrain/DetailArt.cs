@@ -23,6 +23,9 @@ internal static class DetailArt
         brush.Disc(default, 1.3f, Color.Hex(0xF5A623));
     });
 
+    public static Sprite Scuffs() => Three(1, 22, (brush, _) =>
+        brush.Oval(default, new Vector2(4, 2), Color.Hex(0x8A7A3C, 0.18f)));
+
     public static Sprite Sand(int variant) => Three(variant, 13, (brush, seed) =>
     {
         if (seed.X == 0 && variant % 3 == 0)

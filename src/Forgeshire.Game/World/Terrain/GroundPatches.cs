@@ -29,7 +29,6 @@ internal sealed class GroundPatches
     public List<Patch> Surf { get; } = [];
     public List<Patch> Grass { get; } = [];
     public List<Patch> Details { get; } = [];
-    public List<Patch> Flowers { get; } = [];
 
     private GroundKind TerrainAt(Cell cell) => _ground.TerrainAt(cell);
 
@@ -81,7 +80,6 @@ internal sealed class GroundPatches
                 break;
             case GroundKind.Grass:
                 Details.Add(Detail(DetailArt.Tufts) with { Tint = TintAt(cell) });
-                Flowers.AddRange(cell.OneIn(3, 2) ? [Detail(DetailArt.Flowers)] : []);
                 break;
         }
     }

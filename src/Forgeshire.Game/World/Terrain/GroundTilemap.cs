@@ -1,8 +1,6 @@
-using Forgeshire.Game.World.Interaction;
-
 namespace Forgeshire.Game.World.Terrain;
 
-/// <summary>The ground, drawn in layers from the deep sea up to the flowers.</summary>
+/// <summary>The ground, drawn in layers from the deep sea up to the tiles' own sprites.</summary>
 public sealed class GroundTilemap : Tilemap
 {
     private const double SwellSeconds = 3;
@@ -27,7 +25,7 @@ public sealed class GroundTilemap : Tilemap
         DrawSurf(canvas, patches.Surf, view);
         DrawSolid(canvas, patches.Grass, view);
         DrawSolid(canvas, patches.Details, view);
-        DrawSolid(canvas, patches.Flowers, view, unlessUnder: Context.Get<BuildModeSO>().BuildingsTilemap);
+        base.Draw(canvas);
     }
 
     private void DrawDeep(Canvas canvas, Rect screen)
@@ -63,11 +61,11 @@ public sealed class GroundTilemap : Tilemap
         }
     }
 
-    private void DrawSolid(Canvas canvas, List<Patch> patches, Rect view, Tilemap? unlessUnder = null)
+    private void DrawSolid(Canvas canvas, List<Patch> patches, Rect view)
     {
         foreach (var patch in patches)
         {
-            if (view.Contains(patch.Cell.Corner) && unlessUnder?.HasTile(patch.Cell) != true)
+            if (view.Contains(patch.Cell.Corner))
             {
                 canvas.Draw(patch.Sprite, patch.Rect, patch.Tint);
                 if (Greyness > 0)

@@ -2,7 +2,7 @@ using Forgeshire.Game.Model.Buildings;
 
 namespace Forgeshire.Game.Model.Map;
 
-/// <summary>What a building paints on its cell. The tilemap draws a tile with a rule; a building draws its picture itself.</summary>
+/// <summary>What a building paints on its cell. The tilemap draws those with a rule; the building draws a picture.</summary>
 public sealed class BuildingRuleTile : RuleTile
 {
     public BuildingSO BuildingSO { get; internal set; } = null!;
