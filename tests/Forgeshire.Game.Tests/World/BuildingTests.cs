@@ -25,7 +25,7 @@ public sealed class BuildingTests
     }
 
     [Theory]
-    [InlineData("wind_turbine", 2, 1, "This spot is taken")]
+    [InlineData("wind_turbine", 2, 1, "This tile is taken")]
     [InlineData("water_pump", 3, 0, "can't be built here: Grass")]
     [InlineData("water_pump", 3, -3, "Not enough <sprite=0>")]
     [InlineData("wind_turbine", 11, 0, null)]

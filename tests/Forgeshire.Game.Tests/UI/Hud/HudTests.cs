@@ -50,7 +50,7 @@ public sealed class HudTests
 
         game.PlayUntil(() => dot.Active, atMostSeconds: 200);
         game.Click<BridgesButtonUI>();
-        game.Click("Claim");
+        game.Click("Collect");
         game.Play(1.5);
         Assert.False(dot.Active);
     }

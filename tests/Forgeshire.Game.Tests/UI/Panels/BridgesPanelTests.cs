@@ -34,9 +34,9 @@ public sealed class BridgesPanelTests
         Assert.Contains(_game.Texts(), text => text.StartsWith("In 2m", StringComparison.Ordinal));
 
         _game.Play(180);
-        _game.Click("Claim");
+        _game.Click("Collect");
         _game.Step();
         Assert.Equal(1, _game.Content.Currencies.Bridges.Amount);
-        Assert.DoesNotContain("Claim", _game.Texts());
+        Assert.DoesNotContain("Collect", _game.Texts());
     }
 }

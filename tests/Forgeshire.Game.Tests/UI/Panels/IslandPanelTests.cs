@@ -12,7 +12,7 @@ public sealed class IslandPanelTests
     public void Each_island_is_sold_for_its_own_kind_of_price_and_only_when_that_can_be_paid()
     {
         var islands = _game.Content.Map.Islands;
-        Buy(1, _game.Content.Money, 5000, ["Clearwater", "Boosts: Water", "16 plots of land", "BUY\n5.00k"]);
+        Buy(1, _game.Content.Money, 5000, ["Clearwater", "Boosts: Water", "16 tiles of land", "BUY\n5.00k"]);
         Buy(2, _game.Content.Coins, 100, ["Greystone", "BUY 100"]);
 
         void Buy(int index, CurrencySO currency, double price, string[] texts)

@@ -15,7 +15,7 @@ public sealed class MapPanelTests
         _game.Content.Money.SetAmount(1e6);
         _game.Build("sawmill", (4, -3));
         Open(4, -3);
-        Assert.Equal(["Needs a connected road nearby (range 1)", "Needs a neighbour: Tree (range 1)"], Problems);
+        Assert.Equal(["Needs a linked road nearby (range 1)", "Needs a neighbour: Tree (range 1)"], Problems);
 
         Place("road", 4, -2);
         Assert.Equal(["Needs a neighbour: Tree (range 1)"], Problems);
@@ -50,7 +50,7 @@ public sealed class MapPanelTests
     {
         Place("road", 4, -3);
         Open(4, -3);
-        Assert.Equal(["Not connected to a headquarters"], Problems);
+        Assert.Equal(["Not linked to a headquarters"], Problems);
 
         Place("road", 4, -2);
         Assert.Empty(Problems);

@@ -60,7 +60,7 @@ public sealed class ShopViewTests
             _game.Click(card.Find("Look inside"));
             _game.Click("Take it all");
             _game.DismissRewards();
-            Assert.Contains("Reward received", card.Texts());
+            Assert.Contains("Reward collected", card.Texts());
         }
 
         _game.Click(cards[0].Find("Look inside"));
