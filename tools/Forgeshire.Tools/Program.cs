@@ -2,6 +2,7 @@ using Forgeshire.Tools.Bench;
 using Forgeshire.Tools.Checking;
 using Forgeshire.Tools.Economy;
 using Forgeshire.Tools.Mapping;
+using Forgeshire.Tools.Mischief;
 using Forgeshire.Tools.Shots;
 using Forgeshire.Tools.Playthrough;
 
@@ -13,6 +14,7 @@ var tools = new RootCommand("Tools for making and balancing Forgeshire.")
     new BenchCommand(),
     new ShotsCommand(),
     new PlaythroughCommand(),
+    new MonkeyCommand(),
 };
 
 return tools.Parse(args).Invoke();

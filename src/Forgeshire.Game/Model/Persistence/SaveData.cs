@@ -41,4 +41,6 @@ public sealed class SaveData : SaveableAsset
         Context.Preferences.SetString(CustomSaveKey.Length > 0 ? CustomSaveKey : SaveKeys.Save, SaveString);
 
     public void GetSaveFromPrefs() => SaveString = Context.Get<KezSaveManager>().SaveString;
+
+    protected override void SaveLoaded() => Context.Log.LogInformation("Loaded a game played for {Seconds:F1} s", TimePlayed);
 }
