@@ -31,18 +31,21 @@ internal sealed partial class Monkey
         }
     }
 
-    private void ClickBuilding()
-    {
-        var kind = Any([.. _game.Content.MapBuildings.BuildingsSo.Where(kind => kind.Buildings.Count > 0)]);
-        ClickMap(Any(kind.Buildings).WorldPosition);
-    }
+    private void ClickBuilding() => ClickMap(AnyBuilding(onOpenIsland: OneIn(2)));
 
-    /// <summary>Somewhere near a building of an island that is open, which is where building works.</summary>
-    private void ClickPlot()
+    private void ClickPlot() => ClickMap(AnyBuilding(onOpenIsland: true) + (AnyShare() - new Vector2(0.5f)) * 8);
+
+    /// <summary>Every kind is as likely as any other, or it would nearly always be a tree or a road.</summary>
+    private Vector2 AnyBuilding(bool onOpenIsland)
     {
-        var kind = Any([.. _game.Content.MapBuildings.BuildingsSo.Where(kind => kind.Buildings.Count > 0)]);
-        var open = kind.Buildings.Where(building => building.AreaSO is { IsUnlocked: true }).ToList();
-        ClickMap(Any(open.Count > 0 ? open : kind.Buildings).WorldPosition + (AnyShare() - new Vector2(0.5f)) * 8);
+        var kinds = _game.Content.MapBuildings.BuildingsSo.ToArray();
+        _random.Shuffle(kinds);
+        var buildings = kinds
+            .Select(kind => kind.Buildings.Where(building => !onOpenIsland || building.AreaSO is { IsUnlocked: true }).ToList())
+            .FirstOrDefault(found => found.Count > 0);
+
+        // There are none in the frame before a cloud copy is loaded.
+        return buildings is null ? default : Any(buildings).WorldPosition;
     }
 
     private void ClickVisitor() => ClickMap(Any(

@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Input;
 using Forgeshire.Headless;
 using Forgeshire.Tools.Shots;
 using Progress = Forgeshire.Tools.Shots.Progress;
@@ -33,10 +34,10 @@ internal sealed partial class Monkey
         (1500, "click a building", ClickBuilding),
         (1000, "click a plot", ClickPlot),
         (400, "click a visitor or a pickup", ClickVisitor),
-        (1000, "click anywhere", () => Click(AnyPixel())),
+        (990, "click anywhere", () => Click(AnyPixel())),
         (600, "drag", Drag),
         (500, "wheel or pinch", Wheel),
-        (600, "back", () => _game.Context.Input.Post(new(Engine.Input.InputKind.Back))),
+        (600, "back", () => Post(InputKind.Back, default)),
         (400, "wait", Wait),
         (100, "resize", Resize),
         (50, "pause", Pause),
@@ -47,7 +48,7 @@ internal sealed partial class Monkey
         (20, "put a copy in the cloud", PutCopyInCloud),
         (20, "set the date", () => _game.Device.UtcNow += AnyAbsence() * Any([-30, -1, 1, 30])),
         (30, "back out to Idle", () => _game.CheckBackLeadsToIdle()),
-        (10, "restart", Restart),
+        (20, "restart", Restart),
     ];
 
     /// <exception cref="MonkeyException">The game threw, logged an error or broke an invariant.</exception>

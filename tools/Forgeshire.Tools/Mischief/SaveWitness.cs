@@ -30,6 +30,7 @@ internal sealed class SaveWitness
     private IEnumerable<string> Facts()
     {
         var content = _game.Content;
+        var doubler = content.Doubler.timerSave;
         return
         [
             // A start tops a balance up to what a new game has.
@@ -42,7 +43,7 @@ internal sealed class SaveWitness
             .. content.Islands.Areas.All.Select(area => $"{area.SaveName} open: {area.IsUnlocked}"),
             .. content.Shop.Goods.IAPs.Select(good => $"{good.SaveName} bought {good.BoughtCount}"),
             $"quest {content.Quests.CurrentQuestId} from {content.Quests.QuestStartValue:R}",
-            $"doubler {content.Doubler.CounterOfReward} {content.Doubler.timerSave}",
+            $"doubler {content.Doubler.CounterOfReward}, {doubler.FullTimeMinutes:F3} minutes from {doubler.StartTime}",
             $"free bridges {content.Economy.FreeBridge.CurrencyClaimedCount}",
         ];
     }

@@ -1,5 +1,6 @@
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.World.Loop;
 
 namespace Forgeshire.Game.World.Buildings;
 
@@ -10,6 +11,18 @@ public sealed class Obstacle(ObstacleBuildingSO kind) : Building(kind)
     public RemovalObstacleSO RemovalObstacleSO => kind.RemovalObstacleSO;
 
     public void Tap() => Map.OpenPanel("World_ObstacleInfoPanel");
+
+    /// <summary>Removes it without a refund. Producers that live off its kind may have lost their last one.</summary>
+    public void ClearAway()
+    {
+        ForceDestroy();
+        if (Context.Get<GameManager>().MapBuildings.Producers.Any(Needs))
+        {
+            Map.RebuildMap();
+        }
+
+        bool Needs(ProducerBuildingSO producer) => producer.NeedNeighbours.Any(rule => rule.BuildingSO == kind);
+    }
 
     protected override void Draw(Canvas canvas)
     {

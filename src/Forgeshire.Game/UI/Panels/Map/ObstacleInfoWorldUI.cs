@@ -87,7 +87,7 @@ public sealed class ObstacleInfoWorldUI : SelectionPanel
     private void Remove(Obstacle obstacle)
     {
         bool isOnShow = IsVisible && obstacle == ActiveBuilding;
-        obstacle.ForceDestroy();
+        obstacle.ClearAway();
         if (isOnShow)
         {
             Context.UIEvents.Send("Close_Obstacle_Info");
