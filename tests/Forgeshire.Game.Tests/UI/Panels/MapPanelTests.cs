@@ -74,6 +74,19 @@ public sealed class MapPanelTests
     }
 
     [Fact]
+    public void Clearing_its_last_tree_stops_a_sawmill_at_once()
+    {
+        Place("sawmill", 2, 0);
+        var sawmill = _game.Producer("sawmill").ProducerBuildings[0];
+        Assert.True(sawmill.CanProduce);
+
+        _game.Content.Coins.Add(5);
+        Open(2, 1);
+        _game.Click("Pay");
+        Assert.False(sawmill.CanProduce);
+    }
+
+    [Fact]
     public void A_wreck_takes_three_ads_and_a_skipped_one_does_not_count()
     {
         Open(0, -3);
