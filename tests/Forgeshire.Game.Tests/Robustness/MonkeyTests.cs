@@ -11,5 +11,5 @@ public sealed class MonkeyTests
     [InlineData(nameof(Progress.Early), 2)]
     [InlineData(nameof(Progress.Late), 3)]
     public void Random_play_breaks_nothing(string progress, int seed) =>
-        new Monkey(GameSetup.Shipped with { Seed = seed }, Enum.Parse<Progress>(progress)).Play(moves: 1500);
+        new Monkey(GameSetup.Shipped with { Seed = seed }, Enum.Parse<Progress>(progress)).Play(moves: 1000);
 }

@@ -26,7 +26,7 @@ internal static class Invariants
 
         public void CheckBalances()
         {
-            if (game.Balances.FirstOrDefault(currency => !double.IsFinite(currency.Amount) || currency.Amount < 0) is { } unsound)
+            if (game.Balances.FirstOrDefault(held => !double.IsFinite(held.Amount) || held.Amount < 0) is { } unsound)
             {
                 throw new InvalidOperationException($"The balance of {unsound.SaveName} is {unsound.Amount:R}.");
             }
