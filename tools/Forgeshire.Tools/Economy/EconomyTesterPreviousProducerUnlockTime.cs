@@ -27,7 +27,7 @@ internal sealed class EconomyTesterPreviousProducerUnlockTime(
         return $"""
             {earner.Name}(L:{earner.QualityLevel},C:{count}) -> {producer.Name}
             Quality (1): {Short(Profit(earner))}
-            Quality ({count}): {income}
+            Quality ({count}): {income:G6}
             Time to unlock ({currency}): {sums.Time(price / income)}
             """;
     }

@@ -39,7 +39,8 @@ public sealed class DataNode(DataReader reader, string file, string path, JsonEl
             {
                 bool isObject = Exists && Is(JsonValueKind.Object, "an object in { }");
                 var child = isObject && value.TryGetProperty(name, out var found) ? found : default;
-                _fields[name] = node = new DataNode(reader, file, path == "" ? name : $"{path}.{name}", child, _isQuiet && !isObject);
+                string childPath = path == "" ? name : $"{path}.{name}";
+                _fields[name] = node = new DataNode(reader, file, childPath, child, _isQuiet && !isObject);
             }
 
             return node;

@@ -7,7 +7,8 @@ public sealed class DataProblems
 
     public IReadOnlyList<string> Lines => _lines;
 
-    public void Add(string file, string field, string fix) => _lines.Add($"data/{file}: {(field == "" ? "" : field + ": ")}{fix}");
+    public void Add(string file, string field, string fix) =>
+        _lines.Add($"data/{file}: {(field == "" ? "" : field + ": ")}{fix}");
 
     public void ThrowIfAny()
     {
