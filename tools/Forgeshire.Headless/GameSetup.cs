@@ -15,6 +15,9 @@ public sealed record GameSetup(IDataFiles Files)
     public Vector2 ScreenSize { get; init; } = new(1280, 800);
     public int Seed { get; init; } = 1;
 
+    /// <summary>Whether a new game starts with the tutorial, whose greeting would be in the way of anything else.</summary>
+    public bool Tutorial { get; init; }
+
     public MemoryCloud Cloud { get; init; } = new();
     public string PlayerName { get; init; } = "Player";
 

@@ -30,6 +30,7 @@ public sealed class HeadlessGame : HeadlessLoop
             LinkOpener = Links,
         };
         ForgeshireGame.Start(Loop, Content, setup.SwapBackends(backends, Context));
+        Context.Scenes.SceneLoaded.Subscribe(_ => Context.Find<Game.Tutorial.Tutorial>()?.Active = setup.Tutorial);
     }
 
     public GameSetup Setup { get; }

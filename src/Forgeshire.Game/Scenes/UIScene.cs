@@ -1,4 +1,5 @@
 using Forgeshire.Game.Content;
+using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;
@@ -18,21 +19,24 @@ internal static class UIScene
         var flow = new FlowController(content.Flow);
         yield return flow;
         yield return new UIFlowConstants(flow);
-        yield return new UIRoot
+        var root = new UIRoot
         {
             LeftButtons(content),
             RightButtons(content),
+            new TutorialPanelSmallUI(),
             MapPanels(),
             Menu(content),
             Top(content),
             AreaPopups(content),
             QuestsAndShop(content),
             Settings(content),
-            TutorialPanels(content),
+            TutorialPanels(),
             Interruptions(content),
             new HouseAdCard(),
             context.Get<DevAids>().OverTheInterface(),
         };
+        yield return root;
+        yield return TutorialCourse.Build(root, content);
         yield return new SceneLoaderManager();
     }
 
@@ -101,9 +105,11 @@ internal static class UIScene
         new CloudSavePanel(content.CloudSave, content.Money, content.Coins, content.Currencies.Bridges),
     ];
 
-    private static Widget[] TutorialPanels(GameContent content) =>
+    private static Widget[] TutorialPanels() =>
     [
-        // Messages and the pointing hand
+        new WorldHand(),
+        new UIHand(),
+        new TutorialPanelUI(),
     ];
 
     private static Widget[] Interruptions(GameContent content) =>

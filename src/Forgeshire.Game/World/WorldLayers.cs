@@ -14,5 +14,4 @@ public static class WorldLayers
     public const int FogShadow = 60;
     public const int Fog = 70;
     public const int Texts = 80;
-    public const int Pointers = 90;
 }

@@ -2,13 +2,15 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Shots;
 
-/// <summary>One picture: the node that it shows, how far on the game is, and what the player does to get there.</summary>
-internal sealed record Shot(string Name, string Node, Progress Progress, Action<HeadlessGame> Reach)
+/// <summary>One picture: the node that it must show, how far on the game is, and what the player does to get there.</summary>
+internal sealed record Shot(string Name, string? Node, Progress Progress, Action<HeadlessGame> Reach)
 {
+    public bool Tutorial { get; init; }
+
     /// <summary>Plays a game of its own up to the picture, saves that, and tells what is wrong with it.</summary>
     public List<string> Take(GameSetup setup, string path)
     {
-        var game = HeadlessGame.Start(setup);
+        var game = HeadlessGame.Start(setup with { Tutorial = Tutorial });
         try
         {
             game.SkipTo(Progress);
@@ -20,7 +22,7 @@ internal sealed record Shot(string Name, string Node, Progress Progress, Action<
 
             game.Play(0.5);
             game.Settle();
-            return game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"];
+            return Node is null || game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"];
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {

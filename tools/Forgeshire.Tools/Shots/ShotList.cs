@@ -21,6 +21,8 @@ internal static class ShotList
         new("currency-row", "Idle", Late, game => game.Play(2)),
         new("currency-grid", "Idle", Late, game => game.Click<TopCurrenciesButton>()),
 
+        .. TutorialShots.All,
+
         // The bottom menu
         .. from node in (string[])["Buildings", "Upgrades", "Unlocks", "Info"]
            from progress in (Progress[])[Early, Late]

@@ -7,8 +7,7 @@ namespace Forgeshire.Game.Content;
 /// <summary>What building, the pickups and the tutorial need of the map.</summary>
 internal sealed class MapRules(DataProblems problems, GameContent content)
 {
-    /// <summary>Where the tutorial has the player build the first wind turbine.</summary>
-    private static readonly Cell TutorialCell = new(4, -2);
+    private static readonly Cell TutorialCell = MapLayout.FirstTurbineCell;
 
     private readonly MapLayout _map = content.Map;
     private readonly Dictionary<Cell, BuildingSO> _buildings = content.Map.Buildings.ToDictionary();

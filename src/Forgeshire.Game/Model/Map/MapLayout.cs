@@ -11,6 +11,9 @@ public sealed record MapLayout(
     IReadOnlyList<(Cell Cell, BuildingSO Kind)> Buildings,
     IReadOnlyList<(Cell Cell, BonusObjectSO Kind)> BonusObjects)
 {
+    /// <summary>Where the tutorial has the player build the first wind turbine.</summary>
+    public static Cell FirstTurbineCell => new(4, -2);
+
     /// <summary>The block that holds every island's outline.</summary>
     public Rect Extent { get; } = Rect.Between(
         Islands.Select(island => island.Outline.Min.Corner).Aggregate(Vector2.Min),

@@ -1,0 +1,38 @@
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Game.Tutorial.Guide;
+
+/// <summary>
+/// The guide and her message, below the middle of the map. A click on the message puts it away; one beside it only shakes
+/// it, so that a player who was busy clicking the map doesn't lose it unread.
+/// </summary>
+public sealed class TutorialPanelUI : GuidePanel
+{
+    private const float GuideSize = 190;
+
+    private static readonly Term ContinueLoc = new("Tutorial_Continue");
+    private static readonly Color Shade = Theme.Scrim.WithAlpha(0.38f);
+
+    private readonly Column _speech;
+
+    public TutorialPanelUI() : base("Tutorial message", ViewMotion.Rise, new Label(Theme.Bold(19)).Wrapping())
+    {
+        var onward = Buttons.Text(ButtonStyle.Buy, ContinueLoc, Tap).AtLeast(160, 48).Aligned(Align.End);
+        _speech = new Column
+        {
+            new Image("tutorial/guide", GuideSize).Aligned(Align.Start).Margined(new Edges(18, 0, 0, -3)),
+            new Button(Tap) { new Column(gap: 8) { Text, onward } }.On(Skins.Popup).Padded(new Edges(28, 22, 24, 20)),
+        }.AtMost(660).Margined(new Edges(12, 0, 12, Theme.MenuHeight + 10)).Aligned(y: Align.End);
+        Add([new Button(Shake), _speech]);
+    }
+
+    public void Tap() => Hide();
+
+    protected override void OnCreated() => Context.Set(this);
+
+    // Larger than the window, so that it covers it while the view is still rising.
+    protected override void Draw(Canvas canvas) => canvas.Fill(Box.Inflate(Box.Height), Shade);
+
+    private void Shake() =>
+        Animate(0.35, Ease.Linear, t => _speech.Offset = new Vector2(8 * float.SinPi(4 * t) * (1 - t), 0)).InRealTime();
+}

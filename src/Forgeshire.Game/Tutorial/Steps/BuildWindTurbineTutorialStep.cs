@@ -1,0 +1,92 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.World.Buildings;
+
+namespace Forgeshire.Game.Tutorial.Steps;
+
+/// <summary>Leads through the build list to the first wind turbine, on a marked spot.</summary>
+public sealed class BuildWindTurbineTutorialStep(
+    ProducerBuildingSO windTurbine, View buildingsView, Widget panelButton, CurrencySO money, Vector2 buildPoint)
+    : TutorialStepBase
+{
+    /// <summary>How many cells from the build point another spot is looked for.</summary>
+    private const int SearchReach = 4;
+
+    private static readonly Term TutorialBuildWindTurbine = new("Tutorial_BuildWindTurbine");
+    private static readonly Term TutorialWindTurbineIsProducing = new("Tutorial_WindTurbineIsProducing");
+    private static readonly Term ShortOfMoneyLoc = new("Tutorial_ShortOfMoney");
+
+    private BuildingsBuildUI _windTurbineBuildUI = null!;
+
+    private CurrencySO Energy => windTurbine.PerformanceProfit.Currency;
+
+    public override bool IsMet() => windTurbine.BuildingsCount > 0;
+
+    public override void Prepare() =>
+        _windTurbineBuildUI = buildingsView.Descendants<BuildingsBuildUI>().First(row => row.BuildingSo == windTurbine);
+
+    public override IEnumerator<Wait> TutorialRoutine()
+    {
+        yield return Wait.Until(() => IsMet() || Flow.UIClosed);
+        if (IsMet())
+        {
+            yield break;
+        }
+
+        yield return Say(TutorialBuildWindTurbine, Energy.FontTag);
+        while (!IsMet())
+        {
+            yield return Wait.For(WaitForMoney());
+            Cam.LockCam(FreeSpot());
+            yield return OpenView(panelButton, buildingsView, () => windTurbine.CanAffordToBuild() && !IsPlacing(windTurbine));
+            yield return ChooseRow(_windTurbineBuildUI.TutorialHandParent, buildingsView, windTurbine.CanAffordToBuild);
+            yield return Wait.For(ShowBuildHand());
+            yield return Wait.NextFrame;
+        }
+
+        Cam.UnlockCam();
+        yield return Wait.Seconds(1);
+        yield return Say(TutorialWindTurbineIsProducing, Energy.FontTag, money.FontTag);
+    }
+
+    protected override void CleanUp() => Cam.UnlockCam();
+
+    /// <summary>A player who has spent the starting money on roads needs the camera to find them and sell them.</summary>
+    private IEnumerator<Wait> WaitForMoney()
+    {
+        if (!windTurbine.CanAffordToBuild())
+        {
+            Cam.UnlockCam();
+            SmallPanel.Show(() => Context.Texts.Format(ShortOfMoneyLoc, PriceText(windTurbine.BuildCost)));
+            yield return Wait.Until(() => windTurbine.CanAffordToBuild() || IsMet());
+            SmallPanel.Hide();
+        }
+    }
+
+    private IEnumerator<Wait> ShowBuildHand()
+    {
+        if (IsPlacing(windTurbine))
+        {
+            Tutorial.ShowWorldHand(FreeSpot());
+            yield return Wait.Until(() => IsMet() || !IsPlacing(windTurbine));
+            Tutorial.HideWorldHand();
+        }
+    }
+
+    /// <summary>The build point; or, if the player has paved it or sold its road, the nearest spot that is as good.</summary>
+    private Vector2 FreeSpot()
+    {
+        var planned = Cell.At(buildPoint);
+        var steps = Enumerable.Range(-SearchReach, 2 * SearchReach + 1).ToList();
+        return steps.SelectMany(x => steps.Select(y => planned.Offset(x, y))).Where(IsGoodSpot).DefaultIfEmpty(planned)
+            .MinBy(cell => Vector2.Distance(cell.Centre, buildPoint)).Centre;
+    }
+
+    private bool IsGoodSpot(Cell cell) =>
+        Map.BuildingAt(cell) is null
+        && Map.MapTilemap.GetTile<MapRuleTile>(cell) is { } ground && windTurbine.CanBuildOnTile(ground.TileSo)
+        && new[] { cell.Offset(0, 1), cell.Offset(0, -1), cell.Offset(1, 0), cell.Offset(-1, 0) }
+            .Any(side => Map.BuildingAt(side) is RoadBuilding { RoadConnected: true });
+}

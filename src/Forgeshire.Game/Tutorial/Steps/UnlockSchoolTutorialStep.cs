@@ -1,0 +1,61 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.UI.Lists;
+
+namespace Forgeshire.Game.Tutorial.Steps;
+
+/// <summary>Has the player save up for the school, unlock it and build it.</summary>
+public sealed class UnlockSchoolTutorialStep(
+    ProducerBuildingSO school, CurrencySO money, CurrencySO science, Widget unlocksButton, View unlocksView) : TutorialStepBase
+{
+    private static readonly Term UnlockSchool1Loc = new("Tutorial_UnlockSchool1");
+    private static readonly Term UnlockSchool2Loc = new("Tutorial_UnlockSchool2");
+    private static readonly Term UnlockSchool3Loc = new("Tutorial_UnlockSchool3");
+    private static readonly Term BuildSchoolLoc = new("Tutorial_BuildSchool");
+
+    private UnlockBuildingUI _schoolUI = null!;
+
+    public override bool IsMet() => school.BuildingsCount > 0;
+
+    public override void Prepare() =>
+        _schoolUI = unlocksView.Descendants<UnlockBuildingUI>().First(row => row.BuildingSo == school);
+
+    public override IEnumerator<Wait> TutorialRoutine()
+    {
+        yield return Wait.Seconds(1);
+        if (IsMet())
+        {
+            yield break;
+        }
+
+        if (!school.IsUnlocked)
+        {
+            yield return Wait.For(UnlockRoutine());
+        }
+
+        yield return Say(UnlockSchool3Loc);
+        SmallPanel.Show(() => Context.Texts[BuildSchoolLoc]);
+    }
+
+    protected override void CleanUp() => SmallPanel.Hide();
+
+    private IEnumerator<Wait> UnlockRoutine()
+    {
+        yield return Say(UnlockSchool1Loc, $"<style=red>{PriceText(school.UnlockCost)}</style>", science.FontTag);
+        yield return Wait.For(SaveUp(money, school.UnlockCost, () => school.IsUnlocked, Wait.Seconds(0.2)));
+        if (!school.IsUnlocked)
+        {
+            yield return Say(UnlockSchool2Loc);
+        }
+
+        while (!school.IsUnlocked)
+        {
+            yield return Wait.Until(() => school.IsUnlocked || school.UnlockCost.CanAfford());
+            yield return OpenView(unlocksButton, unlocksView, () => !school.IsUnlocked);
+            yield return ChooseRow(_schoolUI.TutorialHandParent, unlocksView, () => !school.IsUnlocked);
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.Seconds(1);
+    }
+}

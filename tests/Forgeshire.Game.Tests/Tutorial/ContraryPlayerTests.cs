@@ -1,0 +1,168 @@
+using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.World.Interaction;
+
+namespace Forgeshire.Game.Tests.Tutorial;
+
+public sealed class ContraryPlayerTests
+{
+    private HeadlessGame _game = HeadlessGame.Start(TestGame.Setup with { Tutorial = true });
+    private Newcomer _player;
+
+    public ContraryPlayerTests() => _player = new Newcomer(_game);
+
+    private ProducerBuildingSO Turbine => _game.Content.Buildings.WindTurbine;
+    private bool IsCameraLocked => _game.Context.Get<KEZCam>().IsLocked;
+
+    [Fact]
+    public void MoneySpentOnRoadsFreesTheCameraAndAPavedSpotIsNotPointedAt()
+    {
+        _player.FollowUntil(() => _player.Hand is not null);
+        _game.Content.Money.SetAmount(10);
+        _game.Build("road", (4, -2), (5, -2));
+
+        AssertLeftAlone();
+        Assert.Contains("Sell a road", _player.Hint);
+
+        _game.Content.Money.SetAmount(10);
+        _player.FollowUntil(() => Turbine.BuildingsCount > 0, atMostMinutes: 0.5);
+        Assert.True(Turbine.ProducerBuildings[0].CanProduce);
+        Finish();
+    }
+
+    [Fact]
+    public void TheHandFollowsAPlayerWhoClosesPanelsAndNeverPointsThroughAPopup()
+    {
+        _player.FollowUntil(() => _game.Node == "Build");
+        _game.Play(2);
+        Assert.Equal(new(4.5f, -1.5f), _game.Context.Camera.ScreenToWorld(_player.Hand!.Value));
+
+        _game.Back();
+        _game.Play(1);
+        Assert.True(_game.Find("Buildings tab").ScreenBounds.Contains(_player.Hand!.Value));
+
+        _game.Click("QUEST");
+        _game.Settle();
+        Assert.Null(_player.Hand);
+        Finish();
+    }
+
+    [Fact]
+    public void StayingInBuildModeCostsNothingPerFrame()
+    {
+        _player.FollowUntil(() => _game.Node == "Build");
+        _game.Play(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Step(8);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AClickBesideAMessageNeitherLosesItNorReachesTheGame()
+    {
+        _game.Click(_game.Find("Buildings tab").ScreenBounds.Centre);
+
+        Assert.StartsWith("Welcome", _player.Message);
+        Assert.Equal("Idle", _game.Node);
+    }
+
+    [Fact]
+    public void ATurbineSoldBeforeItsStepIsAskedForAgain()
+    {
+        _game.Build("wind_turbine", (1, -2));
+        _player = new Newcomer(_game = _game.Restart());
+        _game.Sell((1, -2));
+
+        _player.FollowUntil(() => Turbine.BuildingsCount > 0, atMostMinutes: 1);
+
+        Assert.NotNull(_game.BuildingAt(4, -2));
+    }
+
+    [Theory]
+    [InlineData("sells the turbines")]
+    [InlineData("hires the manager")]
+    public void TheRenewStepLetsGoOfAPlayerWho(string does)
+    {
+        ReachTheRenewMessage();
+        _player.FollowUntil(() => _player.Hand is not null);
+        Assert.True(IsCameraLocked);
+
+        if (does == "sells the turbines")
+        {
+            _game.Sell((1, -2), (2, -2), (3, -2), (4, -2), (5, -2));
+            AssertLeftAlone();
+            BuildFiveTurbines();
+        }
+        else
+        {
+            _game.Content.Science.SetAmount(100);
+            _game.Click("Unlocks tab");
+            _game.Click(_game.Find<AutoWorkBuildingUI>().TutorialHandParent);
+            AssertLeftAlone();
+        }
+
+        Finish();
+    }
+
+    [Fact]
+    public void AListThatWouldCoverTheStoppedTurbineIsClosed()
+    {
+        ReachTheRenewMessage(withListOpen: true);
+
+        _game.Click("Got it");
+        _game.Play(2);
+
+        Assert.Equal(_game.Context.Screen.Size / 2, _player.Hand);
+    }
+
+    [Fact]
+    public void WhatWasBoughtAheadIsPassedWithoutAWord()
+    {
+        BuildFiveTurbines();
+        _game.Content.Science.SetAmount(100);
+        Assert.True(Turbine.BuyAutoWork() && _game.Content.Buildings.School.Unlock());
+        Turbine.QualityLevel = 2;
+        _game.Build("school", (6, -2));
+
+        Finish();
+
+        Assert.Equal(["Welcome", "You've", "You're"], _player.Read.Select(message => message.Split(' ')[0]));
+    }
+
+    private void BuildFiveTurbines()
+    {
+        _game.Content.Money.SetAmount(1000);
+        _game.Build("wind_turbine", (1, -2), (2, -2), (3, -2), (4, -2), (5, -2));
+    }
+
+    private void ReachTheRenewMessage(bool withListOpen = false)
+    {
+        BuildFiveTurbines();
+        _game.Play(2);
+        _game.Click("Got it");
+        if (withListOpen)
+        {
+            _game.Click("Upgrades tab");
+        }
+
+        _game.PlayUntil(() => _player.Message is not null);
+        Assert.Contains("finished its shift", _player.Message);
+    }
+
+    private void AssertLeftAlone()
+    {
+        _game.Play(0.5);
+        Assert.False(IsCameraLocked);
+        Assert.Null(_player.Hand);
+    }
+
+    private void Finish()
+    {
+        _player.FollowUntil(() => _player.IsDone);
+        Assert.Equal(9, _player.Passed.Count);
+        Assert.Null(_player.Hint);
+        AssertLeftAlone();
+    }
+}
