@@ -26,7 +26,7 @@ public sealed class QuestsButtonUI : Widget
                 new Column(gap: 1)
                 {
                     new Label(CaptionLoc, Theme.Heavy(11).In(Theme.Gold)),
-                    _descText.AtMost(height: 38),
+                    _descText.AtMost(height: 56),
                     new Row(gap: 8) { _progressBar.Growing(), _progressText },
                 }.Growing(),
             }.Padded(new Edges(12, 10, 14, 11)),
