@@ -27,7 +27,7 @@ internal sealed class PlaythroughCommand : ToolCommand
 
     protected override bool Run(ParseResult arguments, IDataFiles files)
     {
-        var game = HeadlessGame.Start(new GameSetup(files) { Seed = arguments.GetValue(_seed) });
+        var game = HeadlessGame.Start(new GameSetup(files) { Seed = arguments.GetValue(_seed), Tutorial = true });
         var diary = new Diary(game, Console.Out);
         var saves = arguments.GetValue(_saveTo) is { } folder ? new SaveShelf(game, folder) : null;
         new Campaign(game, diary, saves).Play();

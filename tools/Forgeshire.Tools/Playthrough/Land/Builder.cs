@@ -17,6 +17,8 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
             ? new Purchase(kind.BuildCost, () => BuildOn(_surveyor.BestSite(kind, ledger), kind))
             : null;
 
+    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) => new(kind.BuildCost, () => BuildOn(site, kind));
+
     /// <summary>The next piece of road or bridge between two islands.</summary>
     public Purchase? Link(AreaSO from, AreaSO to) =>
         _surveyor.Plan.Between(from, to).Where(cell => game.Map.BuildingAt(cell) is null)

@@ -36,7 +36,7 @@ internal sealed class Bot
             _hands.Wait(4);
         }
 
-        _diary.Observe(isTutorialFinished: _errands.IsTutorialFinished);
+        _diary.Observe();
     }
 
     private bool DoChore()
@@ -90,7 +90,7 @@ internal sealed class Bot
             return errand;
         }
 
-        if (_errands.IsTutorialFinished
+        if (_diary.TutorialFinished is not null
             && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordable) is { } comfort)
         {
             return comfort;

@@ -2,6 +2,7 @@ using Forgeshire.Game.Content;
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Model.Quests;
 using Forgeshire.Headless;
 
@@ -13,8 +14,6 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
     /// <summary>The tutorial has come as far as its quest.</summary>
     public bool HasLearntToBuy => Turbine.HasAutoWork;
 
-    public bool IsTutorialFinished => HasLearntToBuy && Content.Quests.CurrentQuest != Content.Quests.Quests[0];
-
     private GameContent Content => game.Content;
     private ProducerBuildingSO Turbine => Content.Buildings.WindTurbine;
 
@@ -22,11 +21,19 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
     public Purchase? Next(Ledger ledger) => HasLearntToBuy ? ForQuest(ledger) : ForTutorial(ledger);
 
     private Purchase? ForTutorial(Ledger ledger) =>
-        Turbine.BuildingsCount < 5 ? Build(Turbine, ledger)
+        Turbine.BuildingsCount == 0 ? builder.OfferAt(MapLayout.FirstTurbineCell, Turbine)
+        : Turbine.BuildingsCount < 5 ? Build(Turbine, ledger)
         : Turbine.RenewCount == 0 ? null
-        : Turbine.QualityLevel < 2 ? Purchase.Level(hands, Turbine.QualityUpgrade)
+        : Turbine.QualityLevel < 2 ? new Purchase(Turbine.QualityUpgradeCost, UpgradeAsShown)
         : Content.Buildings.School.BuildingsCount == 0 ? Build(Content.Buildings.School, ledger)
         : Purchase.Manager(hands, Turbine);
+
+    // This step of the tutorial waits to see the list open.
+    private bool UpgradeAsShown()
+    {
+        hands.OpenTab("Upgrades");
+        return hands.Press(Turbine.QualityUpgrade.Upgrade);
+    }
 
     private Purchase? ForQuest(Ledger ledger) => Content.Quests.CurrentQuest switch
     {

@@ -1,5 +1,6 @@
 using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Headless;
 
@@ -12,6 +13,7 @@ internal sealed class Hands
     private const double SecondsToClick = 1;
     private const double SecondsToFindInMenu = 3;
     private const double SecondsToReadPopup = 2;
+    private const double SecondsPerWord = 0.3;
     private const int MostPopups = 50;
 
     private readonly HeadlessGame _game;
@@ -26,35 +28,45 @@ internal sealed class Hands
         game.FrameTime = 1;
     }
 
+    private TutorialPanelUI Message => _game.Context.Get<TutorialPanelUI>();
+
     public void Wait(double seconds) => _game.Play(seconds * (0.75 + _mood.NextDouble()));
 
     /// <summary>Reads and closes whatever covers the map. Closing also collects offline earnings and consolations.</summary>
     public void ClearScreen()
     {
-        for (int closed = 0; _game.Node != "Idle"; closed++)
+        for (int closed = 0; _game.Node != "Idle" || Message.IsVisible; closed++)
         {
             if (closed == MostPopups)
             {
-                throw new InvalidOperationException($"{_game.Node} won't close.");
+                throw new InvalidOperationException($"The screen won't clear: {string.Join(" | ", _game.Texts())}");
             }
 
-            Wait(SecondsToReadPopup);
-            _game.Back();
+            if (_game.Node != "Idle")
+            {
+                Wait(SecondsToReadPopup);
+                _game.Back();
+            }
+            else
+            {
+                Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
+                _game.Click(Message.Text.ScreenBounds.Centre);
+            }
         }
     }
 
-    public void Click(Vector2 point) => OnMap(() => _game.ClickMap(point));
+    public void Click(Vector2 point) => Aim(() => _game.ClickMap(point));
 
     public void Build(BuildingSO kind, Cell cell)
     {
         Choose(kind);
-        OnMap(() => _game.Build(kind.SaveName, (cell.X, cell.Y)));
+        Aim(() => _game.Build(kind.SaveName, (cell.X, cell.Y)));
     }
 
     public void Sell(Building building)
     {
         Choose(nameof(Sell));
-        OnMap(() => _game.Sell((building.TilePosition.X, building.TilePosition.Y)));
+        Aim(() => _game.Sell((building.TilePosition.X, building.TilePosition.Y)));
     }
 
     /// <summary>Clicks an obstacle and pays in the panel that opens, unless something else caught the click.</summary>
@@ -67,6 +79,8 @@ internal sealed class Hands
             _game.Click("Pay");
         }
     }
+
+    public void OpenTab(string name) => Aim(() => _game.Click($"{name} tab"));
 
     /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
     public bool Press(Func<bool> button)
@@ -86,7 +100,7 @@ internal sealed class Hands
         }
     }
 
-    private void OnMap(Action click)
+    private void Aim(Action click)
     {
         Wait(SecondsToAim);
         ClearScreen();

@@ -3,6 +3,7 @@ using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Quests;
+using Forgeshire.Game.Tutorial;
 using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
@@ -43,12 +44,12 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
         _lastPurchase = Now.Elapsed;
     }
 
-    public void Observe(bool isTutorialFinished)
+    public void Observe()
     {
         NoteWait();
         MostMoney = Math.Max(MostMoney, Content.Money.Amount);
         GoodsShort.UnionWith(Content.Currencies.List.Currencies.Where(currency => currency.Deficit));
-        if (isTutorialFinished && TutorialFinished is null)
+        if (TutorialFinished is null && game.Context.Get<Tutorial>().Done)
         {
             TutorialFinished = Tell("tutorial", "finished");
         }
