@@ -59,6 +59,7 @@ public sealed class ArchitectureTests
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 
     private static bool HoldsState(Type type) =>
-        type.Name.StartsWith("Signal") || type.Name is "List`1" or "Queue`1" or "Stack`1" or "StringBuilder"
+        type.Name.StartsWith("Signal") || type.Name is "List`1" or "Queue`1" or "Stack`1" or "Dictionary`2" or "HashSet`1"
+        || type == typeof(System.Text.StringBuilder)
         || type.IsAssignableTo(typeof(Engine.Scenes.SceneObject)) || type.IsAssignableTo(typeof(Engine.Scenes.DataAsset));
 }

@@ -58,6 +58,9 @@ public sealed class TextBlock(TextSheet sheet)
         _symbols.Find(symbol => symbol.Look.Link is not null
             && new Rect(symbol.Pen.X, symbol.Pen.Y - SizeOf(symbol), symbol.Advance, SizeOf(symbol) * 1.3f).Contains(point)).Look.Link;
 
+    /// <summary>The targets of the links, in reading order.</summary>
+    public List<string> Links() => [.. _symbols.Select(symbol => symbol.Look.Link).OfType<string>().Distinct()];
+
     public void Draw(Canvas canvas, Vector2 topLeft)
     {
         if (_laidOut is not var (_, style, _))

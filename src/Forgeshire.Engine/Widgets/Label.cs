@@ -95,6 +95,9 @@ public sealed class Label(TextStyle style) : Widget
         return true;
     }
 
+    /// <summary>Which of its links lies under a pixel of the window, counted from 0; -1 for none.</summary>
+    public int LinkIndexAt(Vector2 pixel) => LinkAt(FromScreen(pixel)) is { } link ? Fitted.Links().IndexOf(link) : -1;
+
     /// <summary>Lets it run over several lines, aligned as given.</summary>
     public Label Wrapping(TextAlign? align = null)
     {

@@ -31,6 +31,7 @@ public static class ForgeshireGame
         new AllScriptables(
         [
             new LanguageSetting(),
+            new Consent(),
             .. content.Assets,
             new GlobalBonusesSO(content.Shop.Doubler, content.Doubler),
             new BuildModeSO(),

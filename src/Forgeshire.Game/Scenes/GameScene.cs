@@ -23,7 +23,8 @@ internal static class GameScene
         var ground = new GroundTilemap { Layer = WorldLayers.Ground };
         ground.SetTiles(map.Ground.Select(entry => (entry.Key, (RuleTile?)entry.Value)));
         context.Camera.Background = Color.Hex(0x2FA0CE);
-        context.Camera.Position = map.Buildings.First(placed => placed.Kind == map.Islands[0].Area.AreaHQ).Cell.Centre - new Vector2(0, 2);
+        var home = map.Buildings.First(placed => placed.Kind == map.Islands[0].Area.AreaHQ);
+        context.Camera.Position = home.Cell.Centre - new Vector2(0, 2);
 
         return
         [
@@ -46,7 +47,8 @@ internal static class GameScene
             new Dragon(content.Visitors.Dragon, content.Shop.Dragon),
             new Octopus(content.Visitors.Octopus),
 
-            // The save manager loads as it is created, so it needs the map; and on pause it must come after all who have state to settle.
+            // The save manager loads as it is created, so it needs the map;
+            // and on pause it must come after all who have state to settle.
             new GameManager(
                 content.MapBuildings,
                 content.Currencies.List,

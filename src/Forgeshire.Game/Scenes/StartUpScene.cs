@@ -6,6 +6,7 @@ using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.Services.Notifications;
+using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.Scenes;
 
@@ -22,7 +23,7 @@ internal static class StartUpScene
         new GameServicesManager(backends.GameServices, content.Money, content.CloudSave),
         new NotificationsManager(
             backends.Notifications, content.Settings.Notifications, content.Money, content.Economy.FreeBridge),
-        new Preload(content.CloudSave),
+        new Preload(content.CloudSave, () => new PrivacyPolicyUI(content.Services.PrivacyAddress)),
     ];
 
     private static IEnumerable<SceneObject> Ads(HouseAds house, ServiceSettings settings) =>

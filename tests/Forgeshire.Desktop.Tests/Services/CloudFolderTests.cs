@@ -1,6 +1,8 @@
 using Forgeshire.Desktop.Services;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services.Cloud;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Lists;
 
 namespace Forgeshire.Desktop.Tests.Services;
 
@@ -32,11 +34,13 @@ public sealed class CloudFolderTests : IDisposable
         behind.Build("wind_turbine", (5, -2));
         Assert.NotNull(behind.BuildingAt(5, -2));
         Play(behind, Cycle);
-        behind.Content.CloudSave.AcceptCloudSave();
+        behind.Click("Cloud");
+        behind.Click("Load it");
         Play(behind, 2 * Cycle);
 
         Assert.NotNull(behind.BuildingAt(4, -2));
         Assert.Null(behind.BuildingAt(5, -2));
+        AssertHudWorks(behind);
         Assert.Equal(copy, File.ReadAllBytes(SavedGame));
         Assert.Equal([("Ada", true), ("Bo", false)], Rankings(ahead)!.Select(row => (row.Name, row.IsLocalPlayer)).Order());
     }
@@ -120,6 +124,24 @@ public sealed class CloudFolderTests : IDisposable
         }
 
         Assert.Equal(["../../Ada", "Twolines", new string('W', 20), "?"], Rankings(game)!.Select(row => row.Name));
+    }
+
+    /// <summary>Builds through the menu, and sees the top bar follow the price and then the income.</summary>
+    private void AssertHudWorks(HeadlessGame game)
+    {
+        var (money, turbine) = (game.Content.Money, game.Producer("wind_turbine"));
+        Assert.DoesNotContain("Cloud", game.Texts());
+        game.Click("Buildings tab");
+        game.Click(game.Find<BuildingsBuildUI>(row => row.BuildingSo == turbine).AnimatedButton);
+        game.Settle();
+        game.ClickCell(1, 0);
+        Assert.Equal(2, turbine.Buildings.Count);
+
+        double paidUp = money.Amount;
+        Play(game, 3);
+        Assert.True(money.Amount > paidUp);
+        var cell = Assert.Single(game.UI.Visible<CurrencyUI>(), cell => cell.Currency == money);
+        Assert.Equal(money.ToString(), money.FontTag + cell.Texts()[0]);
     }
 
     private HeadlessGame Start(string player, string? chosenFolder, Dictionary<string, object>? disk = null) =>

@@ -13,15 +13,7 @@ internal sealed record Shot(string Name, string? Node, Progress Progress, Action
         var game = HeadlessGame.Start(setup with { Tutorial = Tutorial });
         try
         {
-            game.SkipTo(Progress);
-            Reach(game);
-            if (Node != "Reward")
-            {
-                game.DismissRewards();
-            }
-
-            game.Play(0.5);
-            game.Settle();
+            Stage(game);
             return Node is null || game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"];
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
@@ -32,5 +24,19 @@ internal sealed record Shot(string Name, string? Node, Progress Progress, Action
         {
             game.Photographer.SavePng(path);
         }
+    }
+
+    /// <summary>Plays a new game up to the picture.</summary>
+    public void Stage(HeadlessGame game)
+    {
+        game.SkipTo(Progress);
+        Reach(game);
+        if (Node != "Reward")
+        {
+            game.DismissRewards();
+        }
+
+        game.Play(0.5);
+        game.Settle();
     }
 }

@@ -44,5 +44,6 @@ public readonly record struct Cost(CurrencySO Currency, double Amount)
 
     public string ToString(bool decimals) => Currency.Format(Amount, decimals);
 
-    public string ToString(bool color, bool decimals) => color && !CanAfford() ? $"{Red}{ToString(decimals)}</color>" : ToString(decimals);
+    public string ToString(bool color, bool decimals) =>
+        color && !CanAfford() ? $"{Red}{ToString(decimals)}</color>" : ToString(decimals);
 }

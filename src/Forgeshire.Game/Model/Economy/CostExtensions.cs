@@ -64,7 +64,8 @@ public static class CostExtensions
 
         public void Grant(int multiplication = 1) => costs.Each(cost => cost.Grant(multiplication));
 
-        public IReadOnlyList<Cost> WithMultiplier(double multiplier) => [.. costs.Select(cost => cost.WithMultiplier(multiplier))];
+        public IReadOnlyList<Cost> WithMultiplier(double multiplier) =>
+            [.. costs.Select(cost => cost.WithMultiplier(multiplier))];
 
         public IReadOnlyList<Cost> WithCurrencyBonuses(IReadOnlyList<CurrencyBonus> areaBonuses) =>
             [.. costs.Select(cost => cost.WithCurrencyBonuses(areaBonuses))];
@@ -77,7 +78,8 @@ public static class CostExtensions
 
         /// <summary>The icons of the currencies that fall short.</summary>
         public string NotEnoughCurrencyIcon(bool newLineSeparator) =>
-            string.Join(Separator(newLineSeparator), costs.Where(cost => !cost.CanAfford()).Select(cost => cost.Currency.FontTag));
+            string.Join(
+                Separator(newLineSeparator), costs.Where(cost => !cost.CanAfford()).Select(cost => cost.Currency.FontTag));
 
         private void Each(Action<Cost> act)
         {

@@ -104,7 +104,8 @@ public sealed class CurrencySO : SaveableAsset
     public void LogDeficit() => Deficit = true;
 
     /// <summary>An amount of this currency as a short text behind its icon.</summary>
-    public string Format(double amount, bool decimals = true) => FontTag + NumbersTools.FormatShort(amount, decimals && !IsInteger);
+    public string Format(double amount, bool decimals = true) =>
+        FontTag + NumbersTools.FormatShort(amount, decimals && !IsInteger);
 
     public string ToString(bool decimals) => Format(Amount, decimals);
 

@@ -11,7 +11,9 @@ public sealed record RandomReward(IReadOnlyList<RandomReward.WeightedReward> Rew
     /// <summary>Draws a reward; granting it is up to the caller.</summary>
     public Cost GetRandomReward(RandomSource random) =>
         RowFor(random.Value()) is { Currency: { } currency } row
-            ? new Cost(currency, row.SecondsReward is { } range ? currency.LastSecProduction * random.Range(range.X, range.Y) : row.FixedReward)
+            ? new Cost(currency, row.SecondsReward is { } range
+                ? currency.LastSecProduction * random.Range(range.X, range.Y)
+                : row.FixedReward)
             : throw new InvalidOperationException("GetRandomReward error");
 
     /// <summary>The row that a draw from 0 to 1 falls on.</summary>

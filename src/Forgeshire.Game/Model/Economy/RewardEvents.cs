@@ -10,5 +10,5 @@ public sealed class RewardEvents
     public Signal<RewardInfo> Announced { get; } = new();
 }
 
-/// <summary>What one reward popup shows, and what happens once it closes.</summary>
-public sealed record RewardInfo(string Title, string Description, Sprite Icon, Action? Action = null);
+/// <summary>What one reward popup shows, worded in the language of the moment, and what happens once it closes.</summary>
+public sealed record RewardInfo(Term Title, Func<string> Description, Sprite Icon, Action? Action = null);

@@ -3,7 +3,8 @@ using Forgeshire.Game.Model.Time;
 namespace Forgeshire.Game.Model.Economy;
 
 /// <summary>A bonus that counts only while its countdown runs.</summary>
-public sealed class TimedCurrencyBonus(CurrencySO currency, double bonusValue, KEZTime clock) : CurrencyBonus(currency, bonusValue)
+public sealed class TimedCurrencyBonus(CurrencySO currency, double bonusValue, KEZTime clock)
+    : CurrencyBonus(currency, bonusValue)
 {
     private KEZTimer? _timer;
 

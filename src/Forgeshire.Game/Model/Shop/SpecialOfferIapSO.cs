@@ -55,20 +55,21 @@ public sealed class SpecialOfferIapSO : IAPSO
         {
             offer.Upgrade.UpgradeForFree(offer.Levels);
             var good = offer.HqBuildingSo.HQCurrency;
-            string label = texts[offer.UpgradeType == HQUpgradeType.Production ? IncomeLoc : UpkeepLoc];
-            Announce($"{texts[EpicUpgradesLoc]} (x{offer.Levels}: ){good.FontTag} {label} (x{offer.Levels})", good.Icon);
+            var label = offer.UpgradeType == HQUpgradeType.Production ? IncomeLoc : UpkeepLoc;
+            Announce(
+                () => $"{texts[EpicUpgradesLoc]} (x{offer.Levels}: ){good.FontTag} {texts[label]} (x{offer.Levels})", good.Icon);
         }
 
         if (LighthouseOffers is { Minutes: > 0 } light)
         {
             light.Lighthouse.AddMinutes(light.Minutes, clampToMax: false);
-            string time = TimeTools.FormatShort(TimeSpan.FromMinutes(light.Minutes), showClockSprite: true, texts);
-            Announce(texts.Format(TurnOnLoc, time), light.IconImage);
+            var time = TimeSpan.FromMinutes(light.Minutes);
+            Announce(() => texts.Format(TurnOnLoc, TimeTools.FormatShort(time, showClockSprite: true, texts)), light.IconImage);
         }
     }
 
-    private void Announce(string description, Sprite icon) =>
-        Context.Shared<RewardEvents>().Announced.Raise(new RewardInfo(Context.Texts[RewardLoc], description, icon));
+    private void Announce(Func<string> description, Sprite icon) =>
+        Context.Shared<RewardEvents>().Announced.Raise(new RewardInfo(RewardLoc, description, icon));
 
     /// <summary>Free levels of one of an HQ's two premium tracks.</summary>
     public sealed record HQUpgradeOffer(HQBuildingSO HqBuildingSo, HQUpgradeType UpgradeType, int Levels)

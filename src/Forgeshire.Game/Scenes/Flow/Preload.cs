@@ -1,12 +1,17 @@
+using Forgeshire.Engine.Views;
+using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Model.Time;
 using Forgeshire.Game.World.Loop;
 
 namespace Forgeshire.Game.Scenes;
 
 /// <summary>Brings the game up, and brings it up again from a cloud copy that the player has accepted.</summary>
-internal sealed class Preload(SaveData cloudSave) : SceneObject
+internal sealed class Preload(SaveData cloudSave, Func<View> privacyView) : SceneObject
 {
+    private const double PauseAfterConsent = 0.2;
+
     protected override void OnCreated()
     {
         if (KeepAsTheOnly<Preload>())
@@ -15,7 +20,22 @@ internal sealed class Preload(SaveData cloudSave) : SceneObject
         }
     }
 
-    protected override void OnFirstFrame() => Context.Scenes.Load(SceneIndex.UI);
+    protected override void OnFirstFrame() => Start(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        var consent = Context.Get<Consent>();
+        if (!consent.ConsentAccepted)
+        {
+            var view = privacyView();
+            Context.Scenes.Spawn(new UIRoot { view });
+            view.Show();
+            yield return Wait.Until(() => consent.ConsentAccepted);
+            yield return Wait.Seconds(PauseAfterConsent);
+        }
+
+        Context.Scenes.Load(SceneIndex.UI);
+    }
 
     private IEnumerator<Wait> CloudSaveAcceptedRoutine()
     {

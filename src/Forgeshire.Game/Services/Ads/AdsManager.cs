@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Services.Analytics;
 
 namespace Forgeshire.Game.Services.Ads;
@@ -30,7 +31,18 @@ public sealed class AdsManager(List<AdsBase> ads) : SceneObject
         }
     }
 
-    protected override void OnFirstFrame() => ads.ForEach(network => network.Init());
+    protected override void OnFirstFrame() => Start(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        var consent = Context.Get<Consent>();
+        if (consent.ShowConsentDialog)
+        {
+            yield return Wait.Until(() => consent.ConsentAccepted);
+        }
+
+        ads.ForEach(network => network.Init());
+    }
 
     private IEnumerator<Wait> Request(Action<bool> callback, string placement)
     {

@@ -19,7 +19,7 @@ public sealed class AudioManager(AudioData data, SettingSO musicSetting) : Scene
     {
         SetMusicVolume();
         PlayMusic();
-        Ambient.Play(data.Ambient.Clip);
+        PlayAmbient();
     }
 
     protected override void OnPaused() => Context.Preferences.SetNumber(PositionKey, Music.Position);
@@ -35,6 +35,8 @@ public sealed class AudioManager(AudioData data, SettingSO musicSetting) : Scene
         double stored = Context.Preferences.GetNumber(PositionKey) ?? 0;
         Music.Play(data.Music.Clip, stored > 0 && stored < Context.Audio.LengthOf(data.Music.Clip) ? stored : 0);
     }
+
+    private void PlayAmbient() => Ambient.Play(data.Ambient.Clip);
 
     private void SetMusicVolume()
     {

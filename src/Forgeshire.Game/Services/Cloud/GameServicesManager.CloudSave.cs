@@ -35,16 +35,14 @@ public sealed partial class GameServicesManager
     /// <summary>Ends at the first request that fails; the next cycle starts afresh.</summary>
     private IEnumerator<Wait> Cycle()
     {
-        var opened = new Request<SavedGame>(Context.Log, "opened");
-        services.Open(SavedGameName, opened.Answer);
+        var opened = OpenSavedGame();
         yield return opened.Answered;
         if (opened.Value is not { } savedGame)
         {
             yield break;
         }
 
-        var read = new Request<byte[]>(Context.Log, "read");
-        services.Read(savedGame, read.Answer);
+        var read = ReadSavedGame(savedGame);
         yield return read.Answered;
         if (read.Value is not { } bytes)
         {
@@ -64,8 +62,7 @@ public sealed partial class GameServicesManager
 
         if (isAhead || (copy is null && bytes is not []))
         {
-            var setAside = new Request<SavedGame>(Context.Log, "set aside");
-            services.SetAside(savedGame, setAside.Answer);
+            var setAside = SetAsideSavedGame(savedGame);
             yield return setAside.Answered;
             if (setAside.Value is null)
             {
@@ -75,10 +72,25 @@ public sealed partial class GameServicesManager
 
         if (LoadedSave is { } save)
         {
-            var written = new Request<SavedGame>(Context.Log, "written");
-            services.Write(savedGame, save.SaveBytes, written.Answer);
-            yield return written.Answered;
+            yield return WriteSavedGame(savedGame, save.SaveBytes).Answered;
         }
+    }
+
+    private Request<SavedGame> OpenSavedGame() => Ask<SavedGame>("opened", done => services.Open(SavedGameName, done));
+
+    private Request<byte[]> ReadSavedGame(SavedGame game) => Ask<byte[]>("read", done => services.Read(game, done));
+
+    private Request<SavedGame> SetAsideSavedGame(SavedGame game) =>
+        Ask<SavedGame>("set aside", done => services.SetAside(game, done));
+
+    private Request<SavedGame> WriteSavedGame(SavedGame game, byte[] bytes) =>
+        Ask<SavedGame>("written", done => services.Write(game, bytes, done));
+
+    private Request<T> Ask<T>(string deed, Action<Action<CloudAnswer<T>>> send) where T : class
+    {
+        var request = new Request<T>(Context.Log, deed);
+        send(request.Answer);
+        return request;
     }
 
     /// <summary>The records of a cloud copy, or null when it is no game that could be played on.</summary>

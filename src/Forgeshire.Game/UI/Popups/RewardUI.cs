@@ -68,11 +68,11 @@ public sealed class RewardUI : Widget
     private void CostReward(Cost cost)
     {
         string amount = NumbersTools.FormatShort(cost.Amount, decimals: !cost.Currency.IsInteger);
-        Show(new RewardInfo(Context.Texts[RewardLoc], $"{cost.Currency.FontTag} +{amount}", cost.Currency.RewardIcon));
+        Show(new RewardInfo(RewardLoc, () => $"{cost.Currency.FontTag} +{amount}", cost.Currency.RewardIcon));
     }
 
     private void CurrencyActivated(CurrencySO currency) =>
-        Show(new RewardInfo(Context.Texts[NewCurrencyLoc], currency.Name, currency.RewardIcon));
+        Show(new RewardInfo(NewCurrencyLoc, () => currency.Name, currency.RewardIcon));
 
     private IEnumerator<Wait> RewardInfoRoutine()
     {
@@ -93,7 +93,9 @@ public sealed class RewardUI : Widget
 
     private void Present(RewardInfo info)
     {
-        (_view.Title.Text, _description.Text, _icon.Sprite) = (info.Title, info.Description, info.Icon);
+        _view.Title.Show(info.Title);
+        _description.Show(info.Description);
+        _icon.Sprite = info.Icon;
         CanClose = false;
         Context.UIEvents.Send("Show_RewardPanel");
         Animate(0.5, Ease.OutBack, t => (_icon.Scale, _icon.Rotation) = (new Vector2(0.3f + 0.7f * t), 24 * (t - 1)))

@@ -16,11 +16,12 @@ public sealed class RewardPopupTests
         int runs = 0;
         new Cost(_game.Content.Science, 1500).Reward();
         new Cost(_game.Content.Coins, 5).Reward();
-        _game.Context.Get<RewardUI>().Show(new RewardInfo("Gift", "A hat", _game.Content.Coins.Icon, () => runs++));
+        var gift = new RewardInfo(new("Quests_Reward"), () => "A hat", _game.Content.Coins.Icon, () => runs++);
+        _game.Context.Get<RewardUI>().Show(gift);
         _game.Play(5);
         Assert.Equal(0, runs);
 
-        Assert.Equal(["New resource!: Science", "Reward: +1.50k", "Reward: +5", "Gift: A hat"], _game.DismissRewards());
+        Assert.Equal(["New resource!: Science", "Reward: +1.50k", "Reward: +5", "Reward: A hat"], _game.DismissRewards());
         Assert.Equal((1, "Idle"), (runs, _game.Node));
     }
 

@@ -69,6 +69,7 @@ public sealed class SettingsTests
         }
 
         Assert.InRange(game.Links.Opened.Count(link => link == "data/privacy.html"), 1, Steps * Steps / 4);
+        Assert.Equal(game.Links.Opened.Count, game.Log.Lines.Count(line => line.EndsWith("tap 0", StringComparison.Ordinal)));
         game.Links.Opened.Clear();
         game.Click<URL>();
         Assert.Equal(["data/privacy.html"], game.Links.Opened);

@@ -1,4 +1,4 @@
-using Forgeshire.Engine.Storage;
+using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Settings;
@@ -6,11 +6,7 @@ namespace Forgeshire.Game.UI.Settings;
 /// <summary>The consent screen. Consent always counts as given, so nothing waits for it: it opens only when asked for.</summary>
 public sealed class PrivacyPolicyUI : Popup
 {
-    public const bool ShowConsentDialog = false;
-
     internal static readonly Term TitleLoc = new("Consent_Title");
-
-    private const string WithdrawnKey = "consent_accepted";
 
     private static readonly Term Desc1Loc = new("Consent_Description");
     private static readonly Term Desc2Loc = new("Consent_Agreement");
@@ -29,16 +25,10 @@ public sealed class PrivacyPolicyUI : Popup
         Add(new OpenHyperlinks(description));
     }
 
-    public bool ConsentAccepted
-    {
-        get => true;
-        set => Context.Preferences.SetInt(WithdrawnKey, value ? 0 : 1);
-    }
-
     public void Continue()
     {
         Hide();
-        ConsentAccepted = true;
+        Context.Get<Consent>().ConsentAccepted = true;
     }
 
     private string Describe(string address)
