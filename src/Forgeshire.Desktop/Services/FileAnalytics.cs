@@ -1,4 +1,4 @@
-using System.Text;
+using System.Buffers;
 using System.Text.Json;
 using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Hosting;
@@ -21,21 +21,38 @@ internal sealed class FileAnalytics(string dataDir, IDevice device, ILogger log,
     public string? RemoteValue(string key) => _remoteValues?.GetValueOrDefault(key);
 
     public void ProgressionComplete(string first, string? second = null) =>
-        Note(new { time = device.UtcNow, type = "progression", status = "complete", first, second });
+        Note("progression", ("status", "complete"), ("first", first), ("second", second));
 
-    public void DesignEvent(string name) => Note(new { time = device.UtcNow, type = "design", name });
+    public void DesignEvent(string name) => Note("design", ("name", name));
 
     public void RewardedVideoShown(string network, string placement) =>
-        Note(new { time = device.UtcNow, type = "ad", action = "show", adType = "rewardedVideo", network, placement });
+        Note("ad", ("action", "show"), ("adType", "rewardedVideo"), ("network", network), ("placement", placement));
 
     public void Dispose() => _events.Dispose();
 
-    private void Note(object entry)
+    // By hand, since the serialiser's first use takes several frames' time.
+    private void Note(string type, params ReadOnlySpan<(string Name, string? Text)> fields)
     {
-        if (IsStarted)
+        if (!IsStarted)
         {
-            _events.Append(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + '\n'));
+            return;
         }
+
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", device.UtcNow);
+            json.WriteString("type", type);
+            foreach (var (name, text) in fields)
+            {
+                json.WriteString(name, text);
+            }
+
+            json.WriteEndObject();
+        }
+
+        _events.Append([.. line.WrittenSpan, (byte)'\n']);
     }
 
     private Dictionary<string, string> ReadRemoteValues()
@@ -43,9 +60,14 @@ internal sealed class FileAnalytics(string dataDir, IDevice device, ILogger log,
         string path = Path.Combine(dataDir, "remote-config.json");
         try
         {
-            string json = File.Exists(path) ? File.ReadAllText(path) : "{}";
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
-            return values?.ToDictionary(entry => entry.Key, entry => AsText(entry.Value)) ?? [];
+            Dictionary<string, string> values = [];
+            using var json = JsonDocument.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}");
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = AsText(entry.Value);
+            }
+
+            return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsDiskError())
         {
