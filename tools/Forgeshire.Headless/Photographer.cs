@@ -8,11 +8,13 @@ namespace Forgeshire.Headless;
 /// <summary>Draws a game's frames on the processor. It must see every frame that the game draws, to keep its atlases whole.</summary>
 public sealed class Photographer(GameLoop loop)
 {
+    private const int MostDraws = 200;
+
     private readonly Dictionary<Atlas, SKBitmap> _textures = [];
 
     public SKBitmap Take()
     {
-        var list = loop.Draw();
+        var list = DrawSharp();
         var size = loop.Context.Screen.Size;
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
@@ -47,6 +49,21 @@ public sealed class Photographer(GameLoop loop)
     }
 
     private static SKColor Straight(Vector4 color) => new Color(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W);
+
+    /// <summary>After a zoom it takes several draws until every sprite is there at its new size.</summary>
+    private DrawList DrawSharp()
+    {
+        for (int draws = 1; ; draws++)
+        {
+            var list = loop.Draw();
+            var changed = list.Batches.ToArray().Select(batch => batch.Atlas).Where(atlas => atlas.Patches.Count > 0).ToList();
+            changed.ForEach(atlas => TextureOf(atlas));
+            if (changed is [] || draws == MostDraws)
+            {
+                return list;
+            }
+        }
+    }
 
     private SKBitmap TextureOf(Atlas atlas)
     {

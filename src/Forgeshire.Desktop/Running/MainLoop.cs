@@ -21,8 +21,9 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
         renderer.Present(game.Draw());
         game.Context.Log.LogInformation(FirstFrameShown);
 
-        // The first picture need not wait for this.
+        // The first picture need not wait for these. Loading leaves more garbage than hours of play, so its memory is given back.
         audio.Open();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         for (HandleEvents(); !_isClosing; HandleEvents())
         {

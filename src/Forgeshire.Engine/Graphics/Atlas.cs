@@ -8,6 +8,7 @@ public sealed class Atlas
     private const int MaxSize = 4096;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _regions = [];
+    private readonly Dictionary<Sprite, Rect> _atAnySize = [];
     private readonly List<Shelf> _shelves = [];
     private readonly List<Baking> _unbaked = [];
 
@@ -16,6 +17,9 @@ public sealed class Atlas
 
     /// <summary>What was baked for this frame; the host copies it into its texture before drawing.</summary>
     public List<AtlasPatch> Patches { get; } = [];
+
+    /// <summary>Once a frame has this many sprites to bake, those that are there at another size wait for a later one.</summary>
+    internal int BakesPerFrame { get; init; } = int.MaxValue;
 
     /// <summary>Something did not fit, so the frame has to be drawn again after <see cref="Clear"/>.</summary>
     internal bool IsFull { get; private set; }
@@ -27,7 +31,8 @@ public sealed class Atlas
     internal Rect RegionOf(Sprite sprite, Vector2 pixels)
     {
         var key = (sprite, Width: Whole(pixels.X), Height: Whole(pixels.Y));
-        if (_regions.TryGetValue(key, out var region))
+        if (_regions.TryGetValue(key, out var region)
+            || (_unbaked.Count >= BakesPerFrame && _atAnySize.TryGetValue(sprite, out region)))
         {
             return region;
         }
@@ -39,7 +44,8 @@ public sealed class Atlas
         }
 
         _unbaked.Add(new Baking(sprite, key.Width, key.Height, x, y));
-        return _regions[key] = new Rect(new Vector2(x + 1, y + 1) / Size, new Vector2(key.Width, key.Height) / Size);
+        region = new Rect(new Vector2(x + 1, y + 1) / Size, new Vector2(key.Width, key.Height) / Size);
+        return _regions[key] = _atAnySize[sprite] = region;
     }
 
     /// <summary>Paints the sprites that got a place in this frame. A start, a zoom or a panel brings hundreds at once.</summary>
@@ -68,6 +74,7 @@ public sealed class Atlas
     {
         Size = grow ? Math.Min(Size * 2, MaxSize) : Size;
         _regions.Clear();
+        _atAnySize.Clear();
         _shelves.Clear();
         _unbaked.Clear();
         Patches.Clear();

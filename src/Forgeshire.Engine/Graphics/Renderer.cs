@@ -14,7 +14,8 @@ internal sealed class Renderer
 
     public Renderer()
     {
-        _world = new Canvas(_list, new Atlas());
+        // A zoom asks for every sprite at a new size. The map sharpens over some frames rather than stand still for one.
+        _world = new Canvas(_list, new Atlas { BakesPerFrame = 8 });
         _screen = new Canvas(_list, new Atlas());
     }
 

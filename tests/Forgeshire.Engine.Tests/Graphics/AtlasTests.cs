@@ -1,4 +1,5 @@
 using Forgeshire.Engine.Graphics;
+using Forgeshire.Engine.Scenes;
 
 namespace Forgeshire.Engine.Tests.Graphics;
 
@@ -20,6 +21,36 @@ public sealed class AtlasTests
         Assert.Equal(4096, DrawNewSprites(12).Size);
     }
 
+    [Fact]
+    public void AfterAZoomTheMapIsWholeAtOnceAndSharpensOverSeveralFrames()
+    {
+        var game = new HeadlessLoop();
+        game.Context.Screen.Size = new Vector2(1280, 800);
+        game.Context.Scenes.Spawn(new Pile(30));
+        Assert.Equal(Enumerable.Repeat(32f, 30), BakedWidths());
+
+        game.Context.Camera.Size /= 2;
+        Assert.Equal([32, 64], BakedWidths().Distinct().Order());
+        game.Photographer.Take().Dispose();
+        Assert.Equal(Enumerable.Repeat(64f, 30), BakedWidths());
+
+        List<float> BakedWidths()
+        {
+            var list = game.Loop.Draw();
+            return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (quad[1].Uv.X - quad[0].Uv.X) * list.Batches[0].Atlas.Size)];
+        }
+    }
+
+    [Fact]
+    public void ASpriteThatFailsToPaintIsLogged()
+    {
+        var broken = new PaintedSprite(new(8), _ => throw new IOException("no paint"));
+
+        var logged = Assert.ThrowsAny<Exception>(() => _easel.Draw(canvas => canvas.Draw(broken, Vector2.Zero)));
+
+        Assert.Contains("no paint", logged.Message);
+    }
+
     /// <summary>Draws sprites of different colours, and checks that each quad shows its own.</summary>
     private Atlas DrawNewSprites(int count)
     {
@@ -39,5 +70,13 @@ public sealed class AtlasTests
 
         atlas.Patches.Clear();
         return atlas;
+    }
+
+    private sealed class Pile(int count) : WorldObject
+    {
+        private readonly List<PaintedSprite> _sprites =
+            [.. Enumerable.Range(0, count).Select(_ => new PaintedSprite(new(64), canvas => canvas.Clear()))];
+
+        protected override void Draw(Canvas canvas) => _sprites.ForEach(sprite => canvas.Draw(sprite, Vector2.Zero));
     }
 }

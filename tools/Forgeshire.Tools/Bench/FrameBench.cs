@@ -2,6 +2,7 @@ using Forgeshire.Engine.Scenes;
 using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Interaction;
+using Forgeshire.Game.World.Visitors;
 using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Bench;
@@ -105,8 +106,9 @@ internal static class FrameBench
             }
         }
 
-        (int, string, int) Shown() => (events, string.Concat(game.Texts()), game.Context.Scenes.Roots.Sum(CountEnabled));
+        (int, string, int) Shown() => (events, string.Concat(game.Texts()), game.Context.Scenes.Roots.Sum(CountShown));
     }
 
-    private static int CountEnabled(SceneObject root) => root.IsEnabled ? 1 + root.Children.Sum(CountEnabled) : 0;
+    private static int CountShown(SceneObject root) =>
+        root is { IsEnabled: true } and not BonusObject { IsShown: false } ? 1 + root.Children.Sum(CountShown) : 0;
 }

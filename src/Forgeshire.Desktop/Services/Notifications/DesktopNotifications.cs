@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services.Notifications;
@@ -33,7 +31,7 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
         _timer = new Timer(_ => _work.Add(ShowDue));
 
         // Each data folder is a game of its own, with its own reminders.
-        _unitPrefix = $"forgeshire-reminder-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(dataDir)), 0, 4)}";
+        _unitPrefix = $"forgeshire-reminder-{StableHash(dataDir):x8}";
 
         // The numbers mean nothing after a logout, which is when the runtime folder is emptied.
         string? runtimeDir = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
@@ -71,6 +69,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
         _work.Add(HandOver);
         _work.Settle();
     }
+
+    /// <summary>FNV-1a. A text's own hash differs from run to run, and a cryptographic one loads a large library.</summary>
+    private static uint StableHash(string text) => text.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
 
     private void ShowDue()
     {

@@ -18,4 +18,18 @@ public static class TimeTools
         string text = string.Join(' ', units.Where(unit => unit.Count > 0).Take(2).Select(unit => unit.Count + texts[unit.Name]));
         return showClockSprite ? ClockSprite + (text.Length > 0 ? text : "0" + texts[SecondLoc]) : text;
     }
+
+    /// <summary>A duration without the units that are left out of its text, for telling when that text changes.</summary>
+    public static TimeSpan AsShown(TimeSpan time)
+    {
+        ReadOnlySpan<long> units = [TimeSpan.TicksPerDay, TimeSpan.TicksPerHour, TimeSpan.TicksPerMinute, TimeSpan.TicksPerSecond];
+        long left = time.Ticks;
+        for (int i = 0, written = 0; i < units.Length && written < 2; i++)
+        {
+            written += left >= units[i] ? 1 : 0;
+            left %= units[i];
+        }
+
+        return time - TimeSpan.FromTicks(left);
+    }
 }

@@ -55,4 +55,12 @@ public sealed class FormattingTests
 
         Assert.Equal(text, TimeTools.FormatShort(TimeSpan.Parse(span, CultureInfo.InvariantCulture), clock, texts));
     }
+
+    [Theory]
+    [InlineData("00:05:59.9", "00:05:59")]
+    [InlineData("01:00:07.2", "01:00:07")]
+    [InlineData("01:01:07", "01:01:00")]
+    [InlineData("3.04:05:06", "3.04:00:00")]
+    public void ACountdownIsWrittenAgainOnlyWhenAShownUnitChanges(string span, string shown) =>
+        Assert.Equal(shown, TimeTools.AsShown(TimeSpan.Parse(span, CultureInfo.InvariantCulture)).ToString());
 }

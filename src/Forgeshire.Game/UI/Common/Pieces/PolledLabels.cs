@@ -19,7 +19,7 @@ public static class PolledLabels
 
         public void ShowTime(TimeSpan left, bool showClockSprite)
         {
-            if (label.IsStale((long)left.TotalSeconds))
+            if (label.IsStale(TimeTools.AsShown(left)))
             {
                 label.Text = TimeTools.FormatShort(left, showClockSprite, label.Context.Texts);
             }

@@ -75,7 +75,7 @@ public sealed class BridgesUI : Popup
         bool canClaim = _bridgeTimer.CanClaim();
         var left = _bridgeTimer.NextTimeSpan;
         _freeButton.Setup(canClaim);
-        if (_freeButton.Detail.IsStale(canClaim ? -1 : (long)left.TotalSeconds))
+        if (_freeButton.Detail.IsStale(canClaim ? TimeSpan.MinValue : TimeTools.AsShown(left)))
         {
             _freeButton.Detail.Text = canClaim
                 ? Context.Texts[ClaimLoc]
