@@ -29,11 +29,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
         : Purchase.Manager(hands, Turbine);
 
     // This step of the tutorial waits to see the list open.
-    private bool UpgradeAsShown()
-    {
-        hands.OpenTab("Upgrades");
-        return hands.Press(Turbine.QualityUpgrade.Upgrade);
-    }
+    private bool UpgradeAsShown() => hands.OpenTab("Upgrades") && hands.Press(Turbine.QualityUpgrade.Upgrade);
 
     private Purchase? ForQuest(Ledger ledger) => Content.Quests.CurrentQuest switch
     {

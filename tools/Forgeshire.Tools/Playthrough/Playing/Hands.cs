@@ -80,7 +80,12 @@ internal sealed class Hands
         }
     }
 
-    public void OpenTab(string name) => Aim(() => _game.Click($"{name} tab"));
+    /// <summary>False when something came up and caught the click.</summary>
+    public bool OpenTab(string name)
+    {
+        Aim(() => _game.Click(_game.Find($"{name} tab").ScreenBounds.Centre));
+        return _game.Node == name;
+    }
 
     /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
     public bool Press(Func<bool> button)
