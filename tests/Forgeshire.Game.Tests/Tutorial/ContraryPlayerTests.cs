@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.World.Interaction;
 
@@ -28,6 +29,71 @@ public sealed class ContraryPlayerTests
         _player.FollowUntil(() => Turbine.BuildingsCount > 0, atMostMinutes: 0.5);
         Assert.True(Turbine.ProducerBuildings[0].CanProduce);
         Finish();
+    }
+
+    [Fact]
+    public void AFirstTurbineFarFromTheRoadIsNotPraisedButBuiltAgain()
+    {
+        _player.FollowUntil(() => _game.Node == "Build");
+        _game.Play(2);
+        _game.ClickCell(4, -3);
+        _game.Play(3);
+
+        AssertLeftAlone();
+        Assert.Null(_player.Message);
+        Assert.StartsWith("No road", _player.Hint);
+
+        _game.Back();
+        _game.Sell((4, -3));
+        _player.FollowUntil(() => _player.Message is not null, atMostMinutes: 0.5);
+        Assert.True(Turbine.ProducerBuildings[0].CanProduce);
+        Assert.Null(_player.Hint);
+    }
+
+    [Fact]
+    public void TheLockedCameraFollowsTheSpotWhenItsRoadIsSold()
+    {
+        _player.FollowUntil(() => _player.Hand is not null);
+        _game.Sell((2, -1), (3, -1), (4, -1), (5, -1));
+
+        _player.FollowUntil(() => _game.Node == "Build");
+        _game.Play(2);
+
+        Assert.Equal(_game.Context.Screen.Size / 2, _player.Hand);
+    }
+
+    [Fact]
+    public void NoHandPointsAtAQuestThatSellingHasUndone()
+    {
+        BuyAhead();
+        _player.FollowUntil(() => _player.Hand is not null);
+
+        _game.Sell((1, -2), (2, -2), (3, -2), (4, -2), (5, -2));
+
+        AssertLeftAlone();
+        BuildFiveTurbines();
+        Finish();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloudCopyLoadedUnderTheLockedCameraIsGuidedFromWhereItStands(bool hasSecondIsland)
+    {
+        var elsewhere = TestGame.Start();
+        elsewhere.Build("wind_turbine", (1, -2));
+        elsewhere.Content.WaterIsland.IsUnlocked = hasSecondIsland;
+        elsewhere.Loop.Pause();
+        ReachTheRenewMessage();
+        _player.FollowUntil(() => _player.Hand is not null);
+
+        _game.Content.CloudSave.LoadCloudSaveData(elsewhere.Context.Get<KezSaveManager>().SaveStructs);
+        _game.Content.CloudSave.AcceptCloudSave();
+        _game.Play(3);
+        _game.DismissRewards();
+
+        AssertLeftAlone();
+        Assert.Equal(hasSecondIsland ? null : "Now", _player.Message?.Split(' ')[0]);
     }
 
     [Fact]
@@ -120,11 +186,7 @@ public sealed class ContraryPlayerTests
     [Fact]
     public void WhatWasBoughtAheadIsPassedWithoutAWord()
     {
-        BuildFiveTurbines();
-        _game.Content.Science.SetAmount(100);
-        Assert.True(Turbine.BuyAutoWork() && _game.Content.Buildings.School.Unlock());
-        Turbine.QualityLevel = 2;
-        _game.Build("school", (6, -2));
+        BuyAhead();
 
         Finish();
 
@@ -135,6 +197,15 @@ public sealed class ContraryPlayerTests
     {
         _game.Content.Money.SetAmount(1000);
         _game.Build("wind_turbine", (1, -2), (2, -2), (3, -2), (4, -2), (5, -2));
+    }
+
+    private void BuyAhead()
+    {
+        BuildFiveTurbines();
+        _game.Content.Science.SetAmount(100);
+        Assert.True(Turbine.BuyAutoWork() && _game.Content.Buildings.School.Unlock());
+        Turbine.QualityLevel = 2;
+        _game.Build("school", (6, -2));
     }
 
     private void ReachTheRenewMessage(bool withListOpen = false)

@@ -14,6 +14,7 @@ public sealed class NewcomerTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(900, 400)]
     [InlineData(1280, 800)]
     [InlineData(2560, 1440)]
     public void WhatIsOnScreenLeadsThroughTheShippedGame(int width, int height)

@@ -17,10 +17,12 @@ public sealed class BuildWindTurbineTutorialStep(
     private static readonly Term TutorialBuildWindTurbine = new("Tutorial_BuildWindTurbine");
     private static readonly Term TutorialWindTurbineIsProducing = new("Tutorial_WindTurbineIsProducing");
     private static readonly Term ShortOfMoneyLoc = new("Tutorial_ShortOfMoney");
+    private static readonly Term NoRoadLoc = new("Tutorial_NoRoad");
 
     private BuildingsBuildUI _windTurbineBuildUI = null!;
 
     private CurrencySO Energy => windTurbine.PerformanceProfit.Currency;
+    private bool IsOffRoad => windTurbine.ProducerBuildings is [{ CanProduce: false }];
 
     public override bool IsMet() => windTurbine.BuildingsCount > 0;
 
@@ -40,9 +42,10 @@ public sealed class BuildWindTurbineTutorialStep(
         {
             yield return Wait.For(WaitForMoney());
             Cam.LockCam(FreeSpot());
-            yield return OpenView(panelButton, buildingsView, () => windTurbine.CanAffordToBuild() && !IsPlacing(windTurbine));
-            yield return ChooseRow(_windTurbineBuildUI.TutorialHandParent, buildingsView, windTurbine.CanAffordToBuild);
+            yield return OpenBuildPanelRoutine();
+            yield return ChooseWindTurbineButtonRoutine();
             yield return Wait.For(ShowBuildHand());
+            yield return Wait.For(WaitForRoad());
             yield return Wait.NextFrame;
         }
 
@@ -53,14 +56,27 @@ public sealed class BuildWindTurbineTutorialStep(
 
     protected override void CleanUp() => Cam.UnlockCam();
 
+    private Wait OpenBuildPanelRoutine() =>
+        OpenView(panelButton, buildingsView, () => !IsMet() && windTurbine.CanAffordToBuild() && !IsPlacing(windTurbine));
+
+    private Wait ChooseWindTurbineButtonRoutine() =>
+        ChooseRow(_windTurbineBuildUI.TutorialHandParent, buildingsView, windTurbine.CanAffordToBuild);
+
     /// <summary>A player who has spent the starting money on roads needs the camera to find them and sell them.</summary>
-    private IEnumerator<Wait> WaitForMoney()
+    private IEnumerator<Wait> WaitForMoney() => Advise(
+        () => Context.Texts.Format(ShortOfMoneyLoc, PriceText(windTurbine.BuildCost)),
+        asLongAs: () => !IsMet() && !windTurbine.CanAffordToBuild());
+
+    /// <summary>A first turbine that no road reaches has taken all the money and earns none.</summary>
+    private IEnumerator<Wait> WaitForRoad() => Advise(() => Context.Texts[NoRoadLoc], asLongAs: () => IsOffRoad);
+
+    private IEnumerator<Wait> Advise(Func<string> advice, Func<bool> asLongAs)
     {
-        if (!windTurbine.CanAffordToBuild())
+        if (asLongAs())
         {
             Cam.UnlockCam();
-            SmallPanel.Show(() => Context.Texts.Format(ShortOfMoneyLoc, PriceText(windTurbine.BuildCost)));
-            yield return Wait.Until(() => windTurbine.CanAffordToBuild() || IsMet());
+            SmallPanel.Show(advice);
+            yield return Wait.Until(() => !asLongAs());
             SmallPanel.Hide();
         }
     }
@@ -69,7 +85,10 @@ public sealed class BuildWindTurbineTutorialStep(
     {
         if (IsPlacing(windTurbine))
         {
-            Tutorial.ShowWorldHand(FreeSpot());
+            // The roads may have changed since the camera was locked.
+            var spot = FreeSpot();
+            Cam.LockCam(spot);
+            Tutorial.ShowWorldHand(spot);
             yield return Wait.Until(() => IsMet() || !IsPlacing(windTurbine));
             Tutorial.HideWorldHand();
         }

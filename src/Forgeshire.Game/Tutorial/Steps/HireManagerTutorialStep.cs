@@ -31,12 +31,16 @@ public sealed class HireManagerTutorialStep(
         while (!IsMet())
         {
             yield return Wait.Until(() => IsMet() || (windTurbine.AutoWorkCost.CanAfford() && !IsPlacing(windTurbine)));
-            yield return OpenView(unlocksButton, unlocksView, () => !IsMet());
-            yield return ChooseRow(_manager.TutorialHandParent, unlocksView, () => !IsMet());
+            yield return OpenUnlocksPanelRoutine();
+            yield return ChooseWindTurbineButtonRoutine();
             yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1);
         yield return Say(TutorialHireManagerDoneLoc);
     }
+
+    private Wait OpenUnlocksPanelRoutine() => OpenView(unlocksButton, unlocksView, () => !IsMet());
+
+    private Wait ChooseWindTurbineButtonRoutine() => ChooseRow(_manager.TutorialHandParent, unlocksView, () => !IsMet());
 }

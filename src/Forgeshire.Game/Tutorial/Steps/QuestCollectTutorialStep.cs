@@ -10,12 +10,15 @@ public sealed class QuestCollectTutorialStep(QuestsSystemSO quests, Widget quest
 
     private QuestBase First => quests.Quests[0];
 
+    /// <summary>Selling what the quest counts undoes it, and leaves nothing to collect.</summary>
+    private bool IsReached => IsMet() || First.IsDone;
+
     public override bool IsMet() => quests.CurrentQuest != First;
 
     public override IEnumerator<Wait> TutorialRoutine()
     {
         yield return Wait.Seconds(1);
-        yield return Wait.Until(() => IsMet() || First.IsDone);
+        yield return Wait.Until(() => IsReached);
         if (IsMet())
         {
             yield break;
@@ -24,9 +27,14 @@ public sealed class QuestCollectTutorialStep(QuestsSystemSO quests, Widget quest
         yield return Say(TutorialQuestCollectLoc);
         while (!IsMet())
         {
-            yield return OpenView(questsButton, questView);
-            yield return ChooseRow(collectButton, questView);
+            yield return Wait.Until(() => IsReached);
+            yield return OpenQuestPanelRoutine();
+            yield return CollectRewardRoutine();
             yield return Wait.NextFrame;
         }
     }
+
+    private Wait OpenQuestPanelRoutine() => OpenView(questsButton, questView, () => !IsMet() && First.IsDone);
+
+    private Wait CollectRewardRoutine() => ChooseRow(collectButton, questView);
 }

@@ -51,11 +51,15 @@ public sealed class UnlockSchoolTutorialStep(
         while (!school.IsUnlocked)
         {
             yield return Wait.Until(() => school.IsUnlocked || school.UnlockCost.CanAfford());
-            yield return OpenView(unlocksButton, unlocksView, () => !school.IsUnlocked);
-            yield return ChooseRow(_schoolUI.TutorialHandParent, unlocksView, () => !school.IsUnlocked);
+            yield return OpenUnlocksPanelRoutine();
+            yield return ChooseSchoolButtonRoutine();
             yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1);
     }
+
+    private Wait OpenUnlocksPanelRoutine() => OpenView(unlocksButton, unlocksView, () => !school.IsUnlocked);
+
+    private Wait ChooseSchoolButtonRoutine() => ChooseRow(_schoolUI.TutorialHandParent, unlocksView, () => !school.IsUnlocked);
 }
