@@ -1,6 +1,7 @@
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.Tutorial;
@@ -191,6 +192,23 @@ public sealed class ContraryPlayerTests
         Finish();
 
         Assert.Equal(["Welcome", "You've", "You're"], _player.Read.Select(message => message.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void TheSeaBringsMoneyToAPlayerWithNothingLeft()
+    {
+        var game = HeadlessGame.Start(GameSetup.Shipped);
+        game.Content.Money.SetAmount(0);
+        game.FrameTime = 0.25;
+
+        for (int minute = 0; minute < 30 && !game.Content.Buildings.WindTurbine.CanAffordToBuild(); minute++)
+        {
+            game.Play(60);
+            game.Context.Scenes.FindAll<PassiveIncomeObject>().ToList().ForEach(pickup => game.TapMap(pickup.Position));
+            game.Back();
+        }
+
+        Assert.True(game.Content.Buildings.WindTurbine.CanAffordToBuild());
     }
 
     private void BuildFiveTurbines()

@@ -52,13 +52,13 @@ public sealed class CurrencyContent
     /// <summary>Reads { "energy": 10 }.</summary>
     public Cost Good(DataNode node) => OnlyOne(Goods(node), node, Energy);
 
-    /// <summary>Reads rows of a chance, a currency, and either a fixed "amount" or a range of "seconds".</summary>
+    /// <summary>Reads rows of a chance, a currency, and a fixed "amount", a range of "seconds" or both.</summary>
     public RandomReward Table(DataNode node)
     {
         var table = new RandomReward(node.List(row => new RandomReward.WeightedReward(
             row["currency"].Optional(Payment),
             (float)row["chance"].Positive(),
-            row["seconds"].Exists ? 0 : (float)row["amount"].Positive(),
+            row["seconds"].Exists && !row["amount"].Exists ? 0 : (float)row["amount"].Positive(),
             row["seconds"].Optional<Vector2?>(seconds => seconds.Range()))));
         node.Require(Math.Abs(table.Rewards.Sum(row => (double)row.Chance) - 1) < 1e-5, "make the chances add up to 1");
         return table;

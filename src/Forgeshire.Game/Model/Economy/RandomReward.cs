@@ -12,7 +12,7 @@ public sealed record RandomReward(IReadOnlyList<RandomReward.WeightedReward> Rew
     public Cost GetRandomReward(RandomSource random) =>
         RowFor(random.Value()) is { Currency: { } currency } row
             ? new Cost(currency, row.SecondsReward is { } range
-                ? currency.LastSecProduction * random.Range(range.X, range.Y)
+                ? Math.Max(currency.LastSecProduction * random.Range(range.X, range.Y), row.FixedReward)
                 : row.FixedReward)
             : throw new InvalidOperationException("GetRandomReward error");
 
@@ -32,6 +32,6 @@ public sealed record RandomReward(IReadOnlyList<RandomReward.WeightedReward> Rew
         return CoversEveryDraw ? Rewards.Last(row => row.Chance > 0) : null;
     }
 
-    /// <summary>A row: a fixed amount, or a range of seconds of the currency's current production.</summary>
+    /// <summary>A row: a fixed amount, or a range of seconds of the currency's current production if that is more.</summary>
     public sealed record WeightedReward(CurrencySO? Currency, float Chance, float FixedReward = 0, Vector2? SecondsReward = null);
 }
