@@ -10,6 +10,9 @@ public static class TimeTools
     private static readonly Term MinuteLoc = new("Time_Minute_Short");
     private static readonly Term SecondLoc = new("Time_Second_Short");
 
+    private static readonly IReadOnlyList<long> UnitTicks =
+        [TimeSpan.TicksPerDay, TimeSpan.TicksPerHour, TimeSpan.TicksPerMinute, TimeSpan.TicksPerSecond];
+
     /// <summary>Less than a second reads as 0s beside the clock, and as nothing without it.</summary>
     public static string FormatShort(TimeSpan time, bool showClockSprite, Localiser texts)
     {
@@ -22,12 +25,11 @@ public static class TimeTools
     /// <summary>A duration without the units that are left out of its text, for telling when that text changes.</summary>
     public static TimeSpan AsShown(TimeSpan time)
     {
-        ReadOnlySpan<long> units = [TimeSpan.TicksPerDay, TimeSpan.TicksPerHour, TimeSpan.TicksPerMinute, TimeSpan.TicksPerSecond];
         long left = time.Ticks;
-        for (int i = 0, written = 0; i < units.Length && written < 2; i++)
+        for (int i = 0, written = 0; i < UnitTicks.Count && written < 2; i++)
         {
-            written += left >= units[i] ? 1 : 0;
-            left %= units[i];
+            written += left >= UnitTicks[i] ? 1 : 0;
+            left %= UnitTicks[i];
         }
 
         return time - TimeSpan.FromTicks(left);
