@@ -66,7 +66,14 @@ public sealed class Newcomer(HeadlessGame game)
             return;
         }
 
+        bool sawMessage = Message is not null;
         game.Settle();
+        if (!sawMessage && Message is not null)
+        {
+            // Reading it in this same move would hide it from whoever is waiting for it.
+            return;
+        }
+
         Looks?.Invoke();
         if (game.Node == "OfflineEarnings")
         {
