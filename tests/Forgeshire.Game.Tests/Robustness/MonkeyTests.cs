@@ -7,9 +7,9 @@ namespace Forgeshire.Game.Tests.Robustness;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(nameof(Progress.New), 1)]
-    [InlineData(nameof(Progress.Early), 2)]
-    [InlineData(nameof(Progress.Late), 3)]
-    public void Random_play_breaks_nothing(string progress, int seed) =>
-        new Monkey(GameSetup.Shipped with { Seed = seed }, Enum.Parse<Progress>(progress)).Play(moves: 1000);
+    [InlineData(nameof(Progress.New), true, 1)]
+    [InlineData(nameof(Progress.Early), false, 2)]
+    [InlineData(nameof(Progress.Late), false, 3)]
+    public void Random_play_breaks_nothing(string progress, bool tutorial, int seed) =>
+        new Monkey(GameSetup.Shipped with { Seed = seed, Tutorial = tutorial }, Enum.Parse<Progress>(progress)).Play(moves: 1000);
 }

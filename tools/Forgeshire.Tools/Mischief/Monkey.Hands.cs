@@ -1,8 +1,8 @@
-using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Input;
 using Forgeshire.Engine.Scenes;
 using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.World.Areas;
+using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Visitors;
 using Forgeshire.Headless;
 
@@ -31,6 +31,8 @@ internal sealed partial class Monkey
         }
     }
 
+    private void ClickHand() => Click(new Newcomer(_game).Hand ?? AnyPixel());
+
     private void ClickBuilding() => ClickMap(AnyBuilding(onOpenIsland: OneIn(2)));
 
     private void ClickPlot() => ClickMap(AnyBuilding(onOpenIsland: true) + (AnyShare() - new Vector2(0.5f)) * 8);
@@ -55,7 +57,11 @@ internal sealed partial class Monkey
     private void ClickMap(Vector2 point)
     {
         Note($"{point}");
-        _game.Context.Camera.Position = point + (AnyShare() - new Vector2(0.5f)) * 4;
+        if (!_game.Context.Get<KEZCam>().IsLocked)
+        {
+            _game.Context.Camera.Position = point + (AnyShare() - new Vector2(0.5f)) * 4;
+        }
+
         Click(_game.Context.Camera.WorldToScreen(point));
     }
 

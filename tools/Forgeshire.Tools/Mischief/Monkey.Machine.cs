@@ -78,6 +78,7 @@ internal sealed partial class Monkey
         }
 
         _game.Log.ThrowIfErrors();
+        new Newcomer(_game).Passed.ForEach(step => Count($"passed: {step}"));
         if (OneIn(3))
         {
             Note("rebooted");

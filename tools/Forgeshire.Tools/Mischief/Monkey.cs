@@ -30,7 +30,8 @@ internal sealed partial class Monkey
     /// <summary>The weights add up to 10,000.</summary>
     private (int Weight, string Name, Action Make)[] Moves =>
     [
-        (3600, "click a button", ClickButton),
+        (3200, "click a button", ClickButton),
+        (400, "click where the guide points", ClickHand),
         (1500, "click a building", ClickBuilding),
         (1000, "click a plot", ClickPlot),
         (400, "click a visitor or a pickup", ClickVisitor),
@@ -69,7 +70,7 @@ internal sealed partial class Monkey
 
     private void Move()
     {
-        var (name, make) = Any(_moves);
+        var (name, make) = NextMove();
         Count("moves");
         Count($"move: {name}");
         Count($"node: {_game.Node}");
@@ -81,6 +82,14 @@ internal sealed partial class Monkey
         _game.Step(Any([0, 1, 1, 1, 2, 3]));
         _game.CheckBalances();
     }
+
+    /// <summary>Left to chance, it would leave the build modes at once and spend its days clicking behind rewards.</summary>
+    private (string Name, Action Make) NextMove() => _game.Node switch
+    {
+        "Build" or "Sell" when !OneIn(4) => ("click a plot", ClickPlot),
+        "Reward" when OneIn(2) => ("click a button", ClickButton),
+        _ => Any(_moves),
+    };
 
     private void Count(string what) => Tally[what] = Tally.GetValueOrDefault(what) + 1;
 

@@ -46,7 +46,7 @@ internal sealed class MonkeyCommand : ToolCommand
         Dictionary<string, int> tally = [];
         foreach (int seed in Enumerable.Range(arguments.GetValue(_seed), arguments.GetValue(_games)))
         {
-            var setup = new GameSetup(files) { Seed = seed };
+            var setup = new GameSetup(files) { Seed = seed, Tutorial = seed % 3 > 0 };
             var monkey = seed % 4 == 3 && saves.Length > 0
                 ? new Monkey(setup with { Disk = ReadStore(saves[seed / 4 % saves.Length]) }, Progress.New)
                 : new Monkey(setup, (Progress)(seed % 4 % 3));
