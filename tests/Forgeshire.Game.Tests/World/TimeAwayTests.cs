@@ -38,6 +38,26 @@ public sealed class TimeAwayTests
         Assert.Equal(before + offered + 10, game.Content.Money.Amount);
     }
 
+    [Theory]
+    [InlineData(-50, 0)]
+    [InlineData(500, 24 * PayForAnHour)]
+    public void A_wild_date_after_a_reboot_takes_nothing_and_pays_at_most_a_day(int yearsOff, double pay)
+    {
+        var closed = WorldPlay.StartManaged();
+        closed.Loop.Pause();
+        closed.Device.Reboot();
+        closed.Device.UtcNow = closed.Device.UtcNow.AddYears(yearsOff);
+
+        var game = closed.KillAndRestart();
+
+        Assert.Equal(pay, game.Content.Economy.OfflineEarnings.OfflineEarnings.Where(IsMoney).Sum(earned => earned.Amount), 0.5);
+        game.CollectOfflineEarnings();
+        game.Play(2);
+        Assert.True(game.Content.Money.Amount > closed.Content.Money.Amount + pay);
+
+        bool IsMoney(Cost earned) => earned.Currency == game.Content.Money;
+    }
+
     [Fact]
     public void The_doubler_counts_until_just_past_its_end()
     {
