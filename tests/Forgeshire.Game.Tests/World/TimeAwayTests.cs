@@ -50,12 +50,10 @@ public sealed class TimeAwayTests
 
         var game = closed.KillAndRestart();
 
-        Assert.Equal(pay, game.Content.Economy.OfflineEarnings.OfflineEarnings.Where(IsMoney).Sum(earned => earned.Amount), 0.5);
+        Assert.Equal(pay, Offered(game), tolerance: 0.5);
         game.CollectOfflineEarnings();
         game.Play(2);
         Assert.True(game.Content.Money.Amount > closed.Content.Money.Amount + pay);
-
-        bool IsMoney(Cost earned) => earned.Currency == game.Content.Money;
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mischief;
 
-/// <summary>Notes what the living game is like whenever it saves, to compare with the game that a restart makes of that save.</summary>
+/// <summary>Notes what the living game is like whenever it saves, to compare with what a restart makes of that save.</summary>
 internal sealed class SaveWitness
 {
     private readonly HeadlessGame _game;
@@ -24,7 +24,7 @@ internal sealed class SaveWitness
     {
         string[] now = [.. Facts()];
         Invariants.Require(now.ToHashSet().SetEquals(saved),
-            $"A restart changed the game.\nWas: {string.Join("; ", saved.Except(now))}\nIs: {string.Join("; ", now.Except(saved))}");
+            $"A restart turned {string.Join("; ", saved.Except(now))}\ninto {string.Join("; ", now.Except(saved))}");
     }
 
     private IEnumerable<string> Facts()
@@ -39,7 +39,8 @@ internal sealed class SaveWitness
             .. content.MapBuildings.Producers.Select(kind =>
                 $"{kind.SaveName} {(kind.IsUnlocked, kind.HasAutoWork, kind.QualityLevel, kind.PerformanceLevel, kind.RenewCount)}"
                 + $" makes {kind.PerformanceProfit.Amount:G9}"),
-            .. content.MenuBuildings.BuildingsSo.Select(kind => $"{kind.SaveName} costs {kind.BuildCost.Sum(cost => cost.Amount):G9}"),
+            .. content.MenuBuildings.BuildingsSo.Select(kind =>
+                $"{kind.SaveName} costs {kind.BuildCost.Sum(cost => cost.Amount):G9}"),
             .. content.Islands.Areas.All.Select(area => $"{area.SaveName} open: {area.IsUnlocked}"),
             .. content.Shop.Goods.IAPs.Select(good => $"{good.SaveName} bought {good.BoughtCount}"),
             $"quest {content.Quests.CurrentQuestId} from {content.Quests.QuestStartValue:R}",
