@@ -37,8 +37,8 @@ internal sealed class SaveWitness
             .. _game.Balances.Select(currency => $"{currency.SaveName} {Math.Max(currency.Amount, currency.BaseAmount):R}"),
             .. content.MapBuildings.BuildingsSo.SelectMany(kind => kind.Buildings).Select(Describe),
             .. content.MapBuildings.Producers.Select(kind =>
-                $"{kind.SaveName} {(kind.IsUnlocked, kind.HasAutoWork, kind.QualityLevel, kind.PerformanceLevel, kind.RenewCount)}"
-                + $" makes {kind.PerformanceProfit.Amount:G9}"),
+                $"{kind.SaveName} {(kind.IsUnlocked, kind.HasAutoWork, kind.QualityLevel, kind.PerformanceLevel)}"
+                + $" renewed {kind.RenewCount}, makes {kind.PerformanceProfit.Amount:G9}"),
             .. content.MenuBuildings.BuildingsSo.Select(kind =>
                 $"{kind.SaveName} costs {kind.BuildCost.Sum(cost => cost.Amount):G9}"),
             .. content.Islands.Areas.All.Select(area => $"{area.SaveName} open: {area.IsUnlocked}"),
@@ -53,7 +53,7 @@ internal sealed class SaveWitness
         $"{building.BuildingSO.SaveName} at {building.TilePosition}" + building switch
         {
             ProducerBuilding producer =>
-                $" can produce: {producer.CanProduce}, makes {producer.PerformanceProfit.Amount:G9} on {producer.AreaSO?.SaveName}",
+                $" works: {producer.CanProduce}, makes {producer.PerformanceProfit.Amount:G9} on {producer.AreaSO?.SaveName}",
             RoadBuilding road => $" connected: {road.RoadConnected}",
             _ => "",
         };
