@@ -8,6 +8,7 @@ using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services;
+using SkiaSharp;
 
 namespace Forgeshire.Desktop;
 
@@ -16,7 +17,9 @@ internal static class DesktopHost
 {
     public static void Run(Options options, IDataFiles files, Action<GameLoop, Backends> startGame)
     {
-        // The first SVG takes long, whichever it is. Painted now, the icon spares the first frame that wait.
+        // Skia lists the system's fonts before its first stroke, and the first SVG takes long whichever it is.
+        // Both waits are over by the first frame if they start now.
+        _ = Task.Run(() => SKTypeface.Default);
         var icon = Task.Run(() => AppIcon.Paint(files));
 
         // The order matters: without a display the folder is not touched, and a second game shows no window.

@@ -48,10 +48,11 @@ internal static class PreferenceJson
 
         try
         {
-            using var json = JsonDocument.Parse(file, new() { AllowDuplicateProperties = false });
+            // It is the dictionary that refuses a repeated key.
+            using var json = JsonDocument.Parse(file);
             return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }

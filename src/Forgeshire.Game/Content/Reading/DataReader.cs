@@ -10,7 +10,6 @@ public sealed class DataReader(IDataFiles files)
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     private readonly OrderedDictionary<string, DataNode> _roots = [];
@@ -38,7 +37,8 @@ public sealed class DataReader(IDataFiles files)
     }
 
     /// <summary>The parser lets broken characters through, and throws only when their text is asked for.</summary>
-    private static void DecodeTexts(JsonElement element)
+    /// <remarks>It could refuse repeated fields itself, but would load the system's cryptography to hash them.</remarks>
+    private static void CheckTexts(JsonElement element)
     {
         switch (element.ValueKind)
         {
@@ -48,15 +48,20 @@ public sealed class DataReader(IDataFiles files)
             case JsonValueKind.Array:
                 foreach (var item in element.EnumerateArray())
                 {
-                    DecodeTexts(item);
+                    CheckTexts(item);
                 }
 
                 break;
             case JsonValueKind.Object:
+                HashSet<string> names = [];
                 foreach (var entry in element.EnumerateObject())
                 {
-                    _ = entry.Name;
-                    DecodeTexts(entry.Value);
+                    if (!names.Add(entry.Name))
+                    {
+                        throw new JsonException($"Duplicate field \"{entry.Name}\": remove one of them");
+                    }
+
+                    CheckTexts(entry.Value);
                 }
 
                 break;
@@ -69,7 +74,7 @@ public sealed class DataReader(IDataFiles files)
         {
             using var stream = files.Open(file);
             using var document = JsonDocument.Parse(stream, Options);
-            DecodeTexts(document.RootElement);
+            CheckTexts(document.RootElement);
             return new DataNode(this, file, "", document.RootElement.Clone(), isQuiet: false);
         }
         catch (Exception error)
