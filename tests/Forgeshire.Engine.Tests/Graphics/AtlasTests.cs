@@ -37,7 +37,8 @@ public sealed class AtlasTests
         List<float> BakedWidths()
         {
             var list = game.Loop.Draw();
-            return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (quad[1].Uv.X - quad[0].Uv.X) * list.Batches[0].Atlas.Size)];
+            int size = list.Batches[0].Atlas.Size;
+            return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (quad[1].Uv.X - quad[0].Uv.X) * size)];
         }
     }
 

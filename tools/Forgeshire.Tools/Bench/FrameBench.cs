@@ -35,7 +35,7 @@ internal static class FrameBench
             }
 
             var runs = Array.ConvertAll(games, Time);
-            double[] times = [.. Enumerable.Range(0, Frames).Select(frame => runs.Select(run => run.Times[frame]).Percentile(50))];
+            double[] times = [.. Enumerable.Range(0, Frames).Select(i => runs.Select(run => run.Times[i]).Percentile(50))];
             yield return new($"{name}: median frame", times.Percentile(50), 2, "ms");
             yield return new($"{name}: 99th percentile", times.Percentile(99), 5, "ms", $"the slowest {times.Max():0.0} ms");
             yield return new($"{name}: draw calls", runs[0].DrawCalls, 25, "calls");

@@ -21,7 +21,7 @@ internal static class LaunchBench
         yield return new("First playable frame, against a bare window's", game / bare, 3, "times", $"{game:0} and {bare:0} ms");
 
         (game, bare) = (Game(save, Playing).Megabytes, rounds.Select(round => round.Bare.Megabytes).Percentile(50));
-        yield return new("Resident memory, above a bare window's", Math.Round(game - bare), 150, "MB", $"{game:0} and {bare:0} MB");
+        yield return new("Resident memory over a bare window", Math.Round(game - bare), 150, "MB", $"{game:0} and {bare:0} MB");
     }
 
     private static Launch Game(LateSave save, TimeSpan playing = default) => save.InFolder(folder =>

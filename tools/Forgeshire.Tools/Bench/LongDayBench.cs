@@ -3,7 +3,7 @@ using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Bench;
 
-/// <summary>Leaves the game open for 24 hours, with panels opened and closed and ten cloud reloads, to see what piles up.</summary>
+/// <summary>Plays 24 hours, with panels opened and closed and ten cloud reloads, to see what piles up.</summary>
 internal static class LongDayBench
 {
     private const int Reloads = 10;
