@@ -30,6 +30,10 @@ internal static unsafe partial class Libc
         return sysctlbyname(name, text, &length, null, 0) == 0 ? Marshal.PtrToStringUTF8((nint)text) : null;
     }
 
+    /// <summary>Hands the native heap's free pages back to Linux.</summary>
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    public static partial int TrimHeap(nuint keep);
+
     [LibraryImport("libc")]
     private static partial int clock_gettime(int clock, nint* time);
 

@@ -1,6 +1,7 @@
 using Forgeshire.Desktop.Audio;
 using Forgeshire.Desktop.Display;
 using Forgeshire.Desktop.Input;
+using Forgeshire.Desktop.Machine;
 using Forgeshire.Engine.Hosting;
 using static SDL.SDL_EventType;
 
@@ -21,9 +22,9 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
         renderer.Present(game.Draw());
         game.Context.Log.LogInformation(FirstFrameShown);
 
-        // The first picture need not wait for these. Loading leaves more garbage than hours of play, so its memory is given back.
+        // The first picture need not wait for these.
         audio.Open();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SpareMemory.GiveBack();
 
         for (HandleEvents(); !_isClosing; HandleEvents())
         {

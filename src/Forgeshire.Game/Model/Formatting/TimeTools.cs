@@ -25,13 +25,13 @@ public static class TimeTools
     /// <summary>A duration without the units that are left out of its text, for telling when that text changes.</summary>
     public static TimeSpan AsShown(TimeSpan time)
     {
-        long left = time.Ticks;
+        long whole = Math.Max(0, time.Ticks), left = whole;
         for (int i = 0, written = 0; i < UnitTicks.Count && written < 2; i++)
         {
             written += left >= UnitTicks[i] ? 1 : 0;
             left %= UnitTicks[i];
         }
 
-        return time - TimeSpan.FromTicks(left);
+        return TimeSpan.FromTicks(whole - left);
     }
 }

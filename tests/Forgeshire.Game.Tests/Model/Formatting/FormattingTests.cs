@@ -59,6 +59,7 @@ public sealed class FormattingTests
     [Theory]
     [InlineData("00:05:59.9", "00:05:59")]
     [InlineData("01:00:07.2", "01:00:07")]
+    [InlineData("-00:00:07", "00:00:00")]
     [InlineData("01:01:07", "01:01:00")]
     [InlineData("3.04:05:06", "3.04:00:00")]
     public void ACountdownIsWrittenAgainOnlyWhenAShownUnitChanges(string span, string shown) =>
