@@ -58,7 +58,7 @@ internal sealed class RichText(TextSheet sheet)
             case "size" when SizeOf(value, baseSize) is { } size:
                 return Open(new Tag(TagKind.Size, Size: size));
             case "style" when sheet.Styles.TryGetValue(value.ToString(), out var named):
-                return Open(new Tag(TagKind.Style, Color: named.Color, Outline: named.OutlineColor, Link: named.Link));
+                return Open(new Tag(TagKind.Style, baseSize * named.Scale, named.Color, named.OutlineColor, named.Link));
             case "link":
                 return Open(new Tag(TagKind.Link, Link: value.ToString()));
             default:

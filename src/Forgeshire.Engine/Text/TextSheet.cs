@@ -9,5 +9,5 @@ public sealed record TextSheet(
     IReadOnlyDictionary<string, NamedStyle> Styles,
     IReadOnlyDictionary<int, Sprite> Sprites);
 
-/// <summary>What a style tag does. With a link, its text leads there.</summary>
-public sealed record NamedStyle(Color Color, Color? OutlineColor = null, string? Link = null);
+/// <summary>What a style tag does. With a link, its text leads there; its scale multiplies the text's size.</summary>
+public sealed record NamedStyle(Color Color, Color? OutlineColor = null, string? Link = null, float? Scale = null);

@@ -1,5 +1,6 @@
 using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Model.Areas;
+using Forgeshire.Game.Model.Map;
 
 namespace Forgeshire.Game.Content.Map;
 
@@ -17,7 +18,7 @@ public sealed class IslandContent
             return root.List(node => new Chart(
                 Areas.Add(node["saveName"].Text(), ReadArea(node, currencies, buildings)),
                 $"map/{node["map"].Text()}",
-                node["tint"].Color()));
+                ReadSoil(node)));
         });
     }
 
@@ -44,6 +45,11 @@ public sealed class IslandContent
         return area;
     }
 
+    private static Soil ReadSoil(DataNode node) => new(
+        node["tint"].Color(),
+        node["sand"].Exists ? node["sand"].Color() : Soil.Plain.Sand,
+        node["rock"].Exists ? node["rock"].Color() : Soil.Plain.Rock);
+
     private static HQBuildingSO ReadHQ(DataNode node, CurrencyContent currencies, BuildingContent buildings) =>
         new(BuildingContent.Fixture(node), currencies[node["good"]])
         {
@@ -53,6 +59,6 @@ public sealed class IslandContent
             CurrencyUpkeepUpgradeWithMoney = buildings.Upgrade(node["upkeep"]),
         };
 
-    /// <summary>The file that an island is drawn in, and the hue of its ground.</summary>
-    public sealed record Chart(AreaSO Area, string File, Color Tint);
+    /// <summary>The file that an island is drawn in, and the colours of its ground.</summary>
+    public sealed record Chart(AreaSO Area, string File, Soil Soil);
 }

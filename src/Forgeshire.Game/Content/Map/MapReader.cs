@@ -84,14 +84,14 @@ public sealed class MapReader
         {
             ['~'] = _grounds.Sea,
             ['-'] = _grounds.Shallows,
-            ['s'] = new(_grounds[GroundKind.Sand]),
+            ['s'] = new(_grounds[GroundKind.Sand]) { Soil = chart.Soil },
             ['g'] = new(_grounds[GroundKind.Grass])
             {
-                Tint = chart.Tint,
+                Soil = chart.Soil,
                 Rule = Meadow.FlowersOn,
                 OccupiedSprite = Meadow.Trodden,
             },
-            ['r'] = new(_grounds[GroundKind.Rock]),
+            ['r'] = new(_grounds[GroundKind.Rock]) { Soil = chart.Soil },
         };
         var rows = lines[1..];
         int width = rows[0].Text.Length / 2;

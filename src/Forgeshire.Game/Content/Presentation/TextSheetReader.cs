@@ -34,5 +34,6 @@ public static class TextSheetReader
     private static NamedStyle ReadStyle(DataNode node) => new(
         node["color"].Color(),
         node["outline"].Optional<Color?>(outline => outline.Color()),
-        node["link"].Optional(link => link.Text()));
+        node["link"].Optional(link => link.Text()),
+        node["scale"].Optional<float?>(scale => (float)scale.Positive()));
 }

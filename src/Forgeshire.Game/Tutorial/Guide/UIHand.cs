@@ -7,7 +7,7 @@ public sealed class UIHand : PointingHand
 {
     // Off the middle, so that the caption can still be read.
     private static readonly Vector2 SpotOnTab = new(0.5f, 0.25f);
-    private static readonly Vector2 Spot = new(0.72f, 0.72f);
+    private static readonly Vector2 Spot = new(0.64f, 0.52f);
 
     /// <summary>A list that has just opened or changed size needs a layout or two before it can be scrolled.</summary>
     private const int RevealFrames = 3;

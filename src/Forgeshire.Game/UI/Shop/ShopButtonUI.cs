@@ -16,7 +16,8 @@ public sealed class ShopButtonUI : Widget
         _waterIsland = waterIsland;
         _parent = Add(new Widget
         {
-            new Sunburst(150),
+            // Flattened, to stay clear of the buttons above and below.
+            new Widget { new Sunburst(140) }.With(rays => rays.Scale = new Vector2(1, 0.68f)),
             new SideButton("icons/shop", CaptionLoc, () => Context.UIEvents.Send("Shop_Open")),
         }.Inactive());
     }

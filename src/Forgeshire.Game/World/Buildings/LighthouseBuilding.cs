@@ -20,7 +20,9 @@ public sealed class LighthouseBuilding(LighthouseBuildingSO kind, GlobalDoublerS
     public override void Build(Cell cell, bool buildOnStartup)
     {
         base.Build(cell, buildOnStartup);
-        Add(CounterText).Position = Position - new Vector2(0, 0.62f);
+
+        // Out over the sea, where it hides no neighbour.
+        Add(CounterText).Position = Position + new Vector2(0.3f, 0.2f);
     }
 
     public void Tap()

@@ -6,9 +6,7 @@ public sealed class EarnFX : WorldLabel
     private const float Rise = 0.4f;
     private const float Lift = 28;
     private const float EdgeMargin = 16;
-
-    // Above 1, so that the text is solid for most of its short life.
-    private const float MaxAlpha = 4;
+    private const float MaxAlpha = 1;
 
     private float _size;
 
@@ -36,7 +34,7 @@ public sealed class EarnFX : WorldLabel
     {
         var from = Position;
         Animate(1.1, Ease.OutSine, t => Position = from + new Vector2(0, Rise * t)).Then(() => Active = false);
-        Animate(0.5, Ease.InOutQuad, t => Alpha = Math.Min(t * MaxAlpha, 1)).ThereAndBack();
+        Animate(0.5, Ease.InOutQuad, t => Alpha = t * MaxAlpha).ThereAndBack();
         Animate(0.25, Ease.OutBack, t => _size = float.Lerp(0.6f, 1, t));
     }
 }

@@ -13,9 +13,8 @@ internal static class IndicatorArt
 
     public static readonly Sprite NotConnected = Brush.Tile(brush =>
     {
-        brush.Fill(Frame, Color.Hex(0xF5A623, 0.22f));
-        brush.Stroke(Brackets, Color.Hex(0xB56A1C, 0.55f), 5);
-        brush.Stroke(Brackets, Color.Hex(0xFFDD6B), 2.6f);
+        brush.Fill(Frame, Color.Hex(0x3A2F73, 0.17f));
+        brush.Stroke(Brackets, Color.Hex(0x4A2C2A, 0.5f), 2.6f);
     });
 
     public static readonly Sprite Sell =

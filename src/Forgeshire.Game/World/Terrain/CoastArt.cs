@@ -11,8 +11,8 @@ internal static class CoastArt
     private const float CliffHeight = 16;
 
     private static readonly Color Shore = Color.Hex(0x72DBDA);
-    private static readonly Bedrock Sand = new(0xF9E5AE, 0xE5BF80, 0xDDB273, 0xD49A62, 0xB87C50, 0x8F5A3E, 0x7A4A36);
-    private static readonly Bedrock Rock = new(0xCCC4BC, 0xA8A2A8, 0x9C95A0, 0xA09AA6, 0x857F90, 0x635D72, 0x504A60);
+    private static readonly Bedrock Sandstone = new(0xEBD5BC, 0xE2C6A9, 0xD9AB90, 0xBC8A75, 0x92645B, 0x7D524F);
+    private static readonly Bedrock Granite = new(0xD2D3E4, 0xC3C2D9, 0xC8C8E1, 0xA6A5C3, 0x7C799B, 0x646082);
 
     public static Contour Outline(Quarters land, int variant) =>
         new(land, Outer: 26, Inner: 18, Wander: (variant - 1) * 2.2f + 0.3f);
@@ -25,7 +25,7 @@ internal static class CoastArt
         brush.Fill(edge.Region(), Color.White.WithAlpha(0.58f));
     });
 
-    public static Sprite Coast((Quarters Land, Quarters Rock, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Foam((Quarters Land, int Variant) key) => Brush.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));
         var land = Outline(key.Land, key.Variant);
@@ -36,20 +36,34 @@ internal static class CoastArt
         }
 
         PaintLumps(brush, land, key.Variant, 5.5f, 7.2f);
-        PaintLand(brush, land, key.Rock == Quarters.All ? Rock : Sand);
-        if (key.Rock is not (Quarters.None or Quarters.All))
-        {
-            string rock = new Contour(key.Rock, Outer: 20, Inner: 14, Wander: 2).Region();
-            using (brush.Inside(land.Region()))
-            {
-                brush.Fill(rock, Color.Hex(Rock.Lip), 2);
-            }
+    });
 
-            using (brush.Inside(rock))
-            {
-                PaintLand(brush, land, Rock);
-            }
+    /// <summary>White on top, to be tinted with the island's sand.</summary>
+    public static Sprite Sand((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    {
+        using var dropped = brush.At(new Vector2(0, -Drop));
+        PaintLand(brush, Outline(key.Land, key.Variant), Sandstone);
+    });
+
+    /// <summary>White on top, to be tinted with the island's rock. It lies over the sand.</summary>
+    public static Sprite Rock((Quarters Land, Quarters Rock, int Variant) key) => Brush.Tile(brush =>
+    {
+        using var dropped = brush.At(new Vector2(0, -Drop));
+        var land = Outline(key.Land, key.Variant);
+        if (key.Rock == Quarters.All)
+        {
+            PaintLand(brush, land, Granite);
+            return;
         }
+
+        string rock = new Contour(key.Rock, Outer: 20, Inner: 14, Wander: 2).Region();
+        using (brush.Inside(land.Region()))
+        {
+            brush.Fill(rock, Color.Hex(Granite.Lip), 2);
+        }
+
+        using var onRock = brush.Inside(rock);
+        PaintLand(brush, land, Granite);
     });
 
     /// <summary>What comes and goes with the swell: more foam and a broken ripple line, all clear of the tile's border.</summary>
@@ -91,7 +105,7 @@ internal static class CoastArt
         }
 
         brush.Fill(land.Region(3.5f), Color.Hex(bedrock.Lip));
-        brush.Fill(land.Region(), Color.Hex(bedrock.Top));
+        brush.Fill(land.Region(), Color.White);
         brush.Stroke(land.Region(), Color.Hex(bedrock.Rim), 2);
     }
 
@@ -113,5 +127,5 @@ internal static class CoastArt
     private static bool IsWellInside(Vector2 point, float margin) =>
         Rect.Around(new Vector2(0, Drop), new Vector2(Brush.CellSize)).Inflate(-margin).Contains(point);
 
-    private sealed record Bedrock(uint Top, uint Rim, uint Lip, uint Lit, uint Face, uint Wet, uint Crack);
+    private sealed record Bedrock(uint Rim, uint Lip, uint Lit, uint Face, uint Wet, uint Crack);
 }

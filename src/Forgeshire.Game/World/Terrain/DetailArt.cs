@@ -7,6 +7,10 @@ internal static class DetailArt
 
     private const float Size = 56;
 
+    // See-through, so that they suit every island's sand and rock.
+    private static readonly Color Grain = Color.Hex(0xB07428);
+    private static readonly Color StoneShade = Color.Hex(0x403850, 0.2f);
+
     private static readonly uint[] Petals = [0xFFFFFF, 0xFFB5CE, 0xFFE066];
     private static readonly string[] Slabs = ["M-9-4l13-3 7 6-3 7-15 1Z", "M-6-5l10-1 3 7-7 5-7-4Z", "M-5-3l8-2 2 7-8 2Z"];
 
@@ -30,11 +34,11 @@ internal static class DetailArt
     {
         if (seed.X == 0 && variant % 3 == 0)
         {
-            brush.Stroke("M-8 0q4-3 8 0t8 0", Color.Hex(0xEBCB8C), 2);
+            brush.Stroke("M-8 0q4-3 8 0t8 0", Grain.WithAlpha(0.22f), 2);
         }
 
-        brush.Oval(new Vector2(0, 5), new Vector2(1.6f, 1.1f), Color.Hex(0xDDB273, 0.8f));
-        brush.Oval(seed.Jitter(6, 5), new Vector2(1.3f, 1), Color.Hex(0xDDB273, 0.6f));
+        brush.Oval(new Vector2(0, 5), new Vector2(1.6f, 1.1f), Grain.WithAlpha(0.35f));
+        brush.Oval(seed.Jitter(6, 5), new Vector2(1.3f, 1), Grain.WithAlpha(0.26f));
     });
 
     public static Sprite Starfish(int variant) => Brush.Sprite(Size, Size, brush =>
@@ -49,17 +53,17 @@ internal static class DetailArt
     {
         if (seed.X >= variant % 3)
         {
-            brush.Oval(default, new Vector2(2.2f, 1.5f), Color.Hex(0xAFA8AA));
+            brush.Oval(default, new Vector2(2.2f, 1.5f), StoneShade);
             return;
         }
 
         string slab = seed.Pick(Slabs, 7);
-        using (brush.At(new Vector2(0, 2)))
+        using (brush.At(new Vector2(0, 2.5f)))
         {
-            brush.Fill(slab, Color.Hex(0xAFA8AA), 1.5f);
+            brush.Fill(slab, StoneShade, 1.5f);
         }
 
-        brush.Fill(slab, Color.Hex(0xDFDAD3), 1.5f);
+        brush.Fill(slab, Color.White.WithAlpha(0.42f), 1.5f);
     });
 
     /// <summary>Three things in a loose ring, so that they never overlap.</summary>

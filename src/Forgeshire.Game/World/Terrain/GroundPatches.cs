@@ -7,7 +7,9 @@ internal sealed class GroundPatches
 {
     private readonly Tilemap _ground;
     private readonly SpriteSet<(Quarters, int)> _shallows = new(CoastArt.Shallows);
-    private readonly SpriteSet<(Quarters, Quarters, int)> _coast = new(CoastArt.Coast);
+    private readonly SpriteSet<(Quarters, int)> _foam = new(CoastArt.Foam);
+    private readonly SpriteSet<(Quarters, int)> _sand = new(CoastArt.Sand);
+    private readonly SpriteSet<(Quarters, Quarters, int)> _rock = new(CoastArt.Rock);
     private readonly SpriteSet<(Quarters, int)> _surf = new(CoastArt.Surf);
     private readonly SpriteSet<(Quarters, bool, int)> _grass = new(GrassArt.Tile);
     private readonly SpriteSet<(Func<int, Sprite> Paint, int Variant)> _details = new(key => key.Paint(key.Variant));
@@ -50,8 +52,7 @@ internal sealed class GroundPatches
 
         if (land != Quarters.None && !hidesCoast)
         {
-            var rock = corner.QuartersWhere(cell => StandsOnRock(NearestLand(cell, corner)));
-            Coast.Add(Patch.OnCorner(corner, _coast[(land, rock, land == Quarters.All ? 0 : variant)], CoastArt.Drop));
+            AddCoast(corner, land, land == Quarters.All ? 0 : variant);
         }
 
         if (land is not (Quarters.None or Quarters.All))
@@ -62,7 +63,29 @@ internal sealed class GroundPatches
         if (grass != Quarters.None)
         {
             var sprite = _grass[(grass, ((corner.X + corner.Y) & 1) == 0, grass == Quarters.All ? 0 : variant)];
-            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = TintAt(corner.CellsRound().First(IsGrass)) });
+            Grass.Add(Patch.OnCorner(corner, sprite) with { Tint = SoilAt(corner.CellsRound().First(IsGrass)).GrassTint });
+        }
+    }
+
+    private void AddCoast(Cell corner, Quarters land, int variant)
+    {
+        void Lay(Sprite sprite, Color tint) => Coast.Add(Patch.OnCorner(corner, sprite, CoastArt.Drop) with { Tint = tint });
+
+        var soil = SoilAt(corner.CellsRound().First(_ground.IsLand));
+        var rock = corner.QuartersWhere(cell => StandsOnRock(NearestLand(cell, corner)));
+        if (land != Quarters.All)
+        {
+            Lay(_foam[(land, variant)], Color.White);
+        }
+
+        if (rock != Quarters.All)
+        {
+            Lay(_sand[(land, variant)], soil.Sand);
+        }
+
+        if (rock != Quarters.None)
+        {
+            Lay(_rock[(land, rock, variant)], soil.Rock);
         }
     }
 
@@ -79,12 +102,12 @@ internal sealed class GroundPatches
                 Details.Add(Detail(DetailArt.Flagstones));
                 break;
             case GroundKind.Grass:
-                Details.Add(Detail(DetailArt.Tufts) with { Tint = TintAt(cell) });
+                Details.Add(Detail(DetailArt.Tufts) with { Tint = SoilAt(cell).GrassTint });
                 break;
         }
     }
 
-    private Color TintAt(Cell cell) => _ground.GetTile<MapRuleTile>(cell)!.Tint;
+    private Soil SoilAt(Cell cell) => _ground.GetTile<MapRuleTile>(cell)!.Soil;
 
     /// <summary>The cliff in a quarter of water belongs to the land above or below it, or failing that beside it.</summary>
     private Cell NearestLand(Cell cell, Cell corner) =>

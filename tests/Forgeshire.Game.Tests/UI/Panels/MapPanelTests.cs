@@ -15,10 +15,10 @@ public sealed class MapPanelTests
         _game.Content.Money.SetAmount(1e6);
         _game.Build("sawmill", (4, -3));
         Open(4, -3);
-        Assert.Equal(["Needs a linked road nearby (range 1)", "Needs a neighbour: Tree (range 1)"], Problems);
+        Assert.Equal(["Needs a linked road nearby (range\u00A01)", "Needs a neighbour: Tree (range\u00A01)"], Problems);
 
         Place("road", 4, -2);
-        Assert.Equal(["Needs a neighbour: Tree (range 1)"], Problems);
+        Assert.Equal(["Needs a neighbour: Tree (range\u00A01)"], Problems);
         Place("tree", 5, -3);
         Assert.Equal(["Not enough Energy"], Problems);
         Place("wind_turbine", 1, 0);

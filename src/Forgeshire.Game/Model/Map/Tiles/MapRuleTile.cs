@@ -5,8 +5,7 @@ public sealed class MapRuleTile(TileSO tileSo) : RuleTile
 {
     public TileSO TileSo => tileSo;
 
-    /// <summary>Gives an island's ground a hue of its own.</summary>
-    public Color Tint { get; init; } = Color.White;
+    public Soil Soil { get; init; } = Soil.Plain;
 
     /// <summary>Belongs to the tile and not to a cell: every cell redrawn while it is set shows the occupied sprite.</summary>
     public bool IsOccupied { get; set; }

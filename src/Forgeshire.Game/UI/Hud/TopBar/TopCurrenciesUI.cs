@@ -20,7 +20,7 @@ public sealed class TopCurrenciesUI : Widget
     {
         (_currencies, _money, _science) = (currencies, money, science);
         _scroll.Content.AlignY = Align.Start;
-        Add([_scroll.Sized(height: 50), _grid.Margined(new Edges(0, -2, 0, 6)).Inactive()]);
+        Add([_scroll.Sized(height: 50), new RowFade(_scroll), _grid.Margined(new Edges(0, -2, 0, 6)).Inactive()]);
     }
 
     /// <summary>The row of cells is wider than its place.</summary>
