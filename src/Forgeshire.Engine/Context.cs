@@ -62,7 +62,7 @@ public sealed class Context
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"This game has no {typeof(T).Name}.");
 
-    /// <summary>The game's one <typeparamref name="T"/>, made when first asked for: for holders of events and selections.</summary>
+    /// <summary>The game's one <typeparamref name="T"/>, made on first use: for holders of events and selections.</summary>
     public T Shared<T>() where T : class, new() => Find<T>() ?? Set(new T());
 
     /// <summary>Logs a failure that ends one hook, routine or handler and nothing else.</summary>

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Forgeshire.Headless;
 
-/// <summary>Draws a game's frames on the processor. It must see every frame that the game draws, to keep its atlases whole.</summary>
+/// <summary>Draws a game's frames on the processor. It must see every frame that is drawn, to keep its atlases whole.</summary>
 public sealed class Photographer(GameLoop loop)
 {
     private const int MostDraws = 200;
@@ -38,7 +38,8 @@ public sealed class Photographer(GameLoop loop)
     {
         var corners = quads.Chunk(4).SelectMany(quad => new[] { quad[0], quad[1], quad[2], quad[0], quad[2], quad[3] }).ToArray();
         using var image = SKImage.FromPixels(texture.PeekPixels());
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,

@@ -41,8 +41,6 @@ internal sealed unsafe class Voice : IAudioSource
 
     public bool Loop { get; set; }
 
-    public bool IsPlaying => _clip is not null && (!_isEnding || Queued > 0);
-
     public double Position => _clip is { } clip ? (_start + Math.Max(0, _fed - Queued)) % clip.Length / clip.BytesPerSecond : 0;
 
     private int Queued => SDL_GetAudioStreamQueued(_stream);

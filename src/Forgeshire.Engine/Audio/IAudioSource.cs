@@ -6,7 +6,6 @@ public interface IAudioSource : IDisposable
     float Volume { get; set; }
     float Pitch { get; set; }
     bool Loop { get; set; }
-    bool IsPlaying { get; }
 
     /// <summary>Seconds into the clip.</summary>
     double Position { get; }

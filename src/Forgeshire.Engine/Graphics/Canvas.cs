@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>What objects draw on, with y down. Wrap changes of transform, tint and clip in <c>using (canvas.Save())</c>.</summary>
+/// <summary>What objects draw on, with y down. Wrap changes of transform, tint or clip in <c>using (canvas.Save())</c>.</summary>
 public sealed class Canvas(DrawList list, Atlas atlas)
 {
     private static readonly Sprite Solid = new PaintedSprite(Vector2.One, static canvas => canvas.Clear(SKColors.White));
@@ -10,12 +10,12 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     private State _state;
     private bool _snaps;
 
-    /// <summary>Baked pixels to a unit. Sizes decide what is baked, so animate with <see cref="Scale"/> and not with sizes.</summary>
+    /// <summary>Baked pixels to a unit. Sizes decide what is baked, so animate with <see cref="Scale"/> instead.</summary>
     public float BakeScale { get; private set; } = 1;
 
     internal Atlas Atlas => atlas;
 
-    /// <summary>Whether a unit is just <see cref="BakeScale"/> pixels now, so that pictures can sit exactly on the pixel grid.</summary>
+    /// <summary>Whether a unit is just <see cref="BakeScale"/> pixels now, so pictures can sit on the pixel grid.</summary>
     internal bool IsPixelExact => _snaps && IsUpright && _state.Transform.M11 == BakeScale && _state.Transform.M22 == BakeScale;
 
     private bool IsUpright => _state.Transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
@@ -34,7 +34,8 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     public void Scale(Vector2 factor, Vector2 pivot = default) => Transform(Matrix3x2.CreateScale(factor, pivot));
 
     /// <summary>Turns clockwise.</summary>
-    public void Rotate(float degrees, Vector2 pivot = default) => Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot));
+    public void Rotate(float degrees, Vector2 pivot = default) =>
+        Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot));
 
     public void Tint(Color color) => _state.Tint *= color;
 
@@ -58,7 +59,8 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     }
 
     /// <summary>Stretches a sprite baked at its own size: for gradients, shadows and sizes that keep changing.</summary>
-    public void DrawStretched(Sprite sprite, Rect rect, Color? tint = null) => Emit(rect, atlas.RegionOf(sprite, sprite.Size * BakeScale), tint);
+    public void DrawStretched(Sprite sprite, Rect rect, Color? tint = null) =>
+        Emit(rect, atlas.RegionOf(sprite, sprite.Size * BakeScale), tint);
 
     /// <summary>Stretches the middle of a sprite and keeps a border of it, so wide and so high, as it is.</summary>
     public void DrawNineSlice(Sprite sprite, Rect rect, Vector2 border, Color? tint = null)
@@ -76,10 +78,12 @@ public sealed class Canvas(DrawList list, Atlas atlas)
             }
         }
 
-        static Rect Slice(ReadOnlySpan<Vector2> at, int x, int y) => new(at[x].X, at[y].Y, at[x + 1].X - at[x].X, at[y + 1].Y - at[y].Y);
+        static Rect Slice(ReadOnlySpan<Vector2> at, int x, int y) =>
+            new(at[x].X, at[y].Y, at[x + 1].X - at[x].X, at[y + 1].Y - at[y].Y);
     }
 
-    public void Fill(Rect rect, Color color) => Emit(rect, new Rect(atlas.RegionOf(Solid, Vector2.One).Centre, Vector2.Zero), color);
+    public void Fill(Rect rect, Color color) =>
+        Emit(rect, new Rect(atlas.RegionOf(Solid, Vector2.One).Centre, Vector2.Zero), color);
 
     internal Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _state.Transform);
 
@@ -99,7 +103,8 @@ public sealed class Canvas(DrawList list, Atlas atlas)
         {
             if (!_state.Clip.Intersect(Rect.Around(ToScreen(rect.Centre), new Vector2(ToScreen(rect).Size.Length()))).IsEmpty)
             {
-                Add(ToScreen(rect.Min), ToScreen(new Vector2(rect.Max.X, rect.Y)), ToScreen(rect.Max), ToScreen(new Vector2(rect.X, rect.Max.Y)), uv, color);
+                Vector2 topRight = new(rect.Max.X, rect.Y), bottomLeft = new(rect.X, rect.Max.Y);
+                Add(ToScreen(rect.Min), ToScreen(topRight), ToScreen(rect.Max), ToScreen(bottomLeft), uv, color);
             }
 
             return;
@@ -119,7 +124,13 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     private static Vector2 Snap(Vector2 pixel) => new(MathF.Floor(pixel.X + 0.51f), MathF.Floor(pixel.Y + 0.51f));
 
     private void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect uv, Vector4 color) =>
-        list.Add(atlas, [new(a, color, uv.Min), new(b, color, new(uv.Max.X, uv.Y)), new(c, color, uv.Max), new(d, color, new(uv.X, uv.Max.Y))]);
+        list.Add(atlas,
+        [
+            new(a, color, uv.Min),
+            new(b, color, new(uv.Max.X, uv.Y)),
+            new(c, color, uv.Max),
+            new(d, color, new(uv.X, uv.Max.Y)),
+        ]);
 
     private record struct State(Matrix3x2 Transform, Color Tint, Rect Clip);
 

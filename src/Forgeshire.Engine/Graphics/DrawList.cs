@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>A frame as textured quads, back to front, already clipped. Four vertices make a quad, clockwise from its top left.</summary>
+/// <summary>A frame as clipped, textured quads, back to front: four vertices each, clockwise from the top left.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = [];

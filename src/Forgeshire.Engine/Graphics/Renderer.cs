@@ -70,7 +70,8 @@ internal sealed class Renderer
         for (int i = 0; i < _objects.Count; i++)
         {
             var candidate = _objects[i];
-            if (candidate.IsEnabled && (float.IsInfinity(candidate.Reach) || view.Inflate(candidate.Reach).Contains(candidate.Position)))
+            if (candidate.IsEnabled
+                && (float.IsInfinity(candidate.Reach) || view.Inflate(candidate.Reach).Contains(candidate.Position)))
             {
                 _visible.Add((candidate.Layer, -candidate.Position.Y, i));
             }

@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>A sprite from an SVG file, read when it is first needed. Its groups with an id can be drawn apart from the rest.</summary>
+/// <summary>A sprite from an SVG file, read when it is first needed. Its groups with an id can be drawn apart.</summary>
 public sealed class SvgSprite(string name, Func<XElement> load) : Sprite
 {
     private readonly Lock _parsing = new();
@@ -38,20 +38,23 @@ public sealed class SvgSprite(string name, Func<XElement> load) : Sprite
     public override string ToString() => name;
 
     private static IEnumerable<XElement> Groups(XElement root) =>
-        root.Descendants().Where(element => element.Name.LocalName == "g" && MotionOf(element) is not null && !IsDefinition(element));
+        root.Descendants()
+            .Where(element => element.Name.LocalName == "g" && MotionOf(element) is not null && !IsDefinition(element));
 
     private static PieceMotion? MotionOf(XElement group) =>
         Enum.TryParse(((string?)group.Attribute("id"))?.Split('-')[0], ignoreCase: true, out PieceMotion motion) ? motion : null;
 
     private static bool IsDefinition(XElement element) =>
-        element.AncestorsAndSelf().Any(above => above.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient");
+        element.AncestorsAndSelf()
+            .Any(above => above.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient");
 
     private SpritePiece ToPiece(XElement group, int index)
     {
         var pivot = ((string?)group.Attribute("data-pivot"))?.Split(' ') is [var x, var y]
             ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
             : Size / 2;
-        return new SpritePiece(MotionOf(group)!.Value, new SvgSprite($"{name}#{group.Attribute("id")!.Value}", () => Only(index)), pivot);
+        var picture = new SvgSprite($"{name}#{group.Attribute("id")!.Value}", () => Only(index));
+        return new SpritePiece(MotionOf(group)!.Value, picture, pivot);
     }
 
     private XElement WithoutPieces()

@@ -1,6 +1,7 @@
 namespace Forgeshire.Engine.Input;
 
-/// <summary>One thing that the player did, at a screen position. The amount is wheel notches (up is positive) or a pinch factor.</summary>
+/// <summary>One thing that the player did, at a screen position.</summary>
+/// <param name="Amount">Wheel notches (up is positive), or a pinch factor.</param>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Amount = 0);
 
 /// <summary>The raw input that a host reports.</summary>

@@ -7,8 +7,6 @@ public sealed class Localiser(IReadOnlyList<Language> languages, ILogger log)
 {
     public Signal LanguageChanged { get; } = new();
 
-    public IReadOnlyList<Language> Languages => languages;
-
     public Language Current
     {
         get;

@@ -4,7 +4,7 @@ using Forgeshire.Engine.Tiles;
 
 namespace Forgeshire.Engine.Physics;
 
-/// <summary>Finds the objects at a point or within a circle. Each object has one shape at most, filed under the cells it covers.</summary>
+/// <summary>Finds the objects at a point or within a circle. Each has one shape, filed under the cells it covers.</summary>
 public sealed class ColliderGrid
 {
     // A shape larger than this is tested one by one instead of being filed under hundreds of cells.
@@ -64,7 +64,8 @@ public sealed class ColliderGrid
             {
                 bool isNew = collider.LastQuery != query;
                 collider.LastQuery = query;
-                if (isNew && collider.Owner is T { IsDestroyed: false } found && collider.Shape.Overlaps(centre, radius) && test(found))
+                if (isNew && collider.Owner is T { IsDestroyed: false } found
+                    && collider.Shape.Overlaps(centre, radius) && test(found))
                 {
                     return true;
                 }

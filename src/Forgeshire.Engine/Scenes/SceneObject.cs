@@ -30,7 +30,7 @@ public abstract partial class SceneObject
 
     protected virtual void OnDestroyed() { }
 
-    /// <summary>Runs a script up to its first wait now, and the rest over the coming frames. The object must be enabled.</summary>
+    /// <summary>Runs a script up to its first wait now, and the rest in later frames. The object must be enabled.</summary>
     public Routine Start(IEnumerator<Wait> script)
     {
         var routine = Context.Scheduler.Add(new Routine(this, script));
@@ -62,7 +62,7 @@ public abstract partial class SceneObject
     protected void ListenWhileEnabled<THandler>(HandlerList<THandler> signal, THandler handler) where THandler : Delegate =>
         (_whileEnabled ??= []).Add(signal.Subscribe(handler));
 
-    /// <summary>Keeps this object across scene loads as the game's one <typeparamref name="T"/>; a latecomer destroys itself.</summary>
+    /// <summary>Outlasts scene loads as the game's one <typeparamref name="T"/>; a latecomer destroys itself.</summary>
     protected bool KeepAsTheOnly<T>() where T : SceneObject
     {
         if (Context.Find<T>() is not null)

@@ -6,7 +6,7 @@ namespace Forgeshire.Engine.Text;
 /// <summary>A typeface whose glyphs become sprites at the pixel size they are shown at.</summary>
 public sealed class Font(Func<Stream> open)
 {
-    /// <summary>Glyphs are baked at this many offsets within a pixel, which keeps small text both sharp and evenly spaced.</summary>
+    /// <summary>Glyphs are baked at this many offsets within a pixel, which keeps small text sharp and evenly spaced.</summary>
     internal const int Phases = 3;
 
     private const float Em = 256;

@@ -66,10 +66,16 @@ internal sealed class RichText(TextSheet sheet)
         }
     }
 
-    private static float? SizeOf(ReadOnlySpan<char> value, float baseSize) =>
-        float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-            ? Math.Clamp(value switch { [.., '%'] => baseSize * number / 100, ['+' or '-', ..] => baseSize + number, _ => number }, 1, 500)
-            : null;
+    private static float? SizeOf(ReadOnlySpan<char> value, float baseSize)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        {
+            return null;
+        }
+
+        float size = value switch { [.., '%'] => baseSize * number / 100, ['+' or '-', ..] => baseSize + number, _ => number };
+        return Math.Clamp(size, 1, 500);
+    }
 
     private bool Open(Tag tag)
     {

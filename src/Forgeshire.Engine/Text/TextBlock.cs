@@ -27,7 +27,8 @@ public sealed class TextBlock(TextSheet sheet)
     public bool Overflows { get; private set; }
 
     /// <summary>What a player reads: no tags, no sprites.</summary>
-    public string VisibleText => string.Concat(_symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
+    public string VisibleText =>
+        string.Concat(_symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
 
     public void Layout(string text, TextStyle style) => Layout(text, style, TextBox.Unbounded);
 
@@ -56,7 +57,8 @@ public sealed class TextBlock(TextSheet sheet)
     /// <summary>The link under a point, measured from the block's top left.</summary>
     public string? LinkAt(Vector2 point) =>
         _symbols.Find(symbol => symbol.Look.Link is not null
-            && new Rect(symbol.Pen.X, symbol.Pen.Y - SizeOf(symbol), symbol.Advance, SizeOf(symbol) * 1.3f).Contains(point)).Look.Link;
+            && new Rect(symbol.Pen.X, symbol.Pen.Y - SizeOf(symbol), symbol.Advance, SizeOf(symbol) * 1.3f).Contains(point))
+            .Look.Link;
 
     /// <summary>The targets of the links, in reading order.</summary>
     public List<string> Links() => [.. _symbols.Select(symbol => symbol.Look.Link).OfType<string>().Distinct()];

@@ -90,7 +90,8 @@ public class Tilemap : WorldObject
             {
                 if (SpriteAt(new Cell(x, y)) is { } sprite)
                 {
-                    DrawCell(canvas, new Cell(x, y), sprite, Rect.Around(new Vector2(x + 0.5f, -y - 0.5f) * PixelsPerUnit, sprite.Size));
+                    var centre = new Vector2(x + 0.5f, -y - 0.5f) * PixelsPerUnit;
+                    DrawCell(canvas, new Cell(x, y), sprite, Rect.Around(centre, sprite.Size));
                 }
             }
         }

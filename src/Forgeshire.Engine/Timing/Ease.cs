@@ -4,7 +4,6 @@ namespace Forgeshire.Engine.Timing;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
     InOutQuad,
     OutSine,
@@ -19,7 +18,6 @@ public static class EaseCurves
 
     public static float At(this Ease ease, float t) => ease switch
     {
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutSine => float.SinPi(t / 2),

@@ -25,6 +25,7 @@ public readonly record struct Wait
     public static Wait For(IEnumerator<Wait> routine) => new(WaitKind.Routine, subject: routine);
 }
 
+/// <summary>What a wait counts or watches.</summary>
 internal enum WaitKind
 {
     Frames,

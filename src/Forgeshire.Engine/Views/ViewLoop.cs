@@ -6,7 +6,6 @@ namespace Forgeshire.Engine.Views;
 public enum ViewLoop
 {
     Spin,
-    Pulse,
     Bob,
 }
 
@@ -23,9 +22,6 @@ internal sealed class ViewLooper(View view, ViewLoop loop) : SceneObject
         {
             case ViewLoop.Spin:
                 view.Rotation = (float)(Context.Time.RealNow / TurnSeconds % 1 * 360);
-                break;
-            case ViewLoop.Pulse when !view.IsMoving:
-                view.Scale = new Vector2(1 + 0.04f * wave);
                 break;
             case ViewLoop.Bob when !view.IsMoving:
                 view.Offset = new Vector2(0, 3 * wave);

@@ -5,8 +5,6 @@ namespace Forgeshire.Engine.Widgets;
 /// <summary>A bar filled from the left, inside its padding.</summary>
 public sealed class FillBar(Skin fill) : Widget
 {
-    public Skin Fill { get; set; } = fill;
-
     /// <summary>The filled share, from 0 to 1.</summary>
     public float Amount { get; set; }
 
@@ -16,7 +14,7 @@ public sealed class FillBar(Skin fill) : Widget
         {
             // Never so short that its round ends are squashed.
             var inner = Padding.Inside(Box);
-            Fill.Draw(canvas, inner with { Width = Math.Max(inner.Width * Math.Min(Amount, 1), inner.Height) });
+            fill.Draw(canvas, inner with { Width = Math.Max(inner.Width * Math.Min(Amount, 1), inner.Height) });
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class Label(TextStyle style) : Widget
     }
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
-    public bool Wraps { get; set => Change(ref field, value); }
+    public bool Wraps { get; private set => Change(ref field, value); }
 
     /// <summary>How far it may shrink to fit.</summary>
     public float MinScale { get; set => Change(ref field, value); } = 0.6f;

@@ -8,8 +8,6 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
     private readonly List<(Widget Child, float Length)> _items = [];
     private float _gaps;
 
-    public float Gap { get; set => Change(ref field, value); } = gap;
-
     protected override Vector2 MeasureContent(Vector2 room)
     {
         Share(room);
@@ -61,7 +59,7 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
             }
         }
 
-        _gaps = Math.Max(_gaps - Gap, 0);
+        _gaps = Math.Max(_gaps - gap, 0);
         float free = axis.Of(room) - used - _gaps;
         if (free < -0.01f && slack > 0)
         {
@@ -119,7 +117,7 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
     }
 
     // An empty label, or a component whose view is hidden, leaves no hole.
-    private float GapAfter(Widget child, float length) => length > 0 || child.Grow > 0 ? Gap : 0;
+    private float GapAfter(Widget child, float length) => length > 0 || child.Grow > 0 ? gap : 0;
 
     private float LeastOf(Widget child) => axis.Of(child.Least + child.Margin.Size);
 

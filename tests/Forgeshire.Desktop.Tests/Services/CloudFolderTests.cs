@@ -150,7 +150,8 @@ public sealed class CloudFolderTests : IDisposable
             Disk = disk ?? [],
             SwapBackends = (backends, context) => backends with
             {
-                GameServices = _services[context] = new(new(context.Preferences, _temp[player], chosenFolder, player), context.Log),
+                GameServices = _services[context] =
+                    new(new(context.Preferences, _temp[player], chosenFolder, player), context.Log),
             },
         });
 

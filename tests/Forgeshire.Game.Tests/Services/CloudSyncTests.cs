@@ -157,7 +157,8 @@ public sealed class CloudSyncTests
     private byte[] Copy(double lead, Func<SaveStruct, SaveStruct>? change = null) => KezSaveManager.SaveToBytes(
     [
         .. KezSaveManager.LoadFromBytes(LocalSave)
-            .Select(record => record.Name == TimePlayed ? record with { Data = _game.Content.CloudSave.TimePlayed + lead } : record)
+            .Select(record =>
+                record.Name == TimePlayed ? record with { Data = _game.Content.CloudSave.TimePlayed + lead } : record)
             .Select(change ?? (record => record)),
     ]);
 }

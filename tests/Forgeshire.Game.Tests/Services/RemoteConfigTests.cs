@@ -9,7 +9,8 @@ public sealed class RemoteConfigTests
     [InlineData("en", "rateUs", "True", true, false)]
     [InlineData("en", "other", "true", true, false)]
     [InlineData("zh-TW", "rateUs", "true", false, false)]
-    public void The_flag_is_read_at_the_first_poll_after_it_arrives(string language, string key, string value, bool loads, bool flag)
+    public void The_flag_is_read_at_the_first_poll_after_it_arrives(
+        string language, string key, string value, bool loads, bool flag)
     {
         var game = HeadlessGame.Start(TestGame.Setup with { Device = new() { Language = language }, RemoteValues = null });
         var config = game.Context.Get<RemoteConfig>();

@@ -12,7 +12,8 @@ public sealed class RecordingLog : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         (logLevel >= LogLevel.Error ? Errors : Lines).Add($"{formatter(state, exception)} {exception}".TrimEnd());
 
     public void ThrowIfErrors()

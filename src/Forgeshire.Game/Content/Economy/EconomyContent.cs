@@ -16,8 +16,6 @@ public sealed record EconomyContent(
     InvestorRewardSO Investor,
     ShipSO Ship)
 {
-    public BuildingSO Bridge => PremiumBridges.BridgeSO;
-
     public static GlobalDoublerSO ReadDoubler(DataReader data, CurrencyContent currencies) =>
         data.Read("doubler.json", node => new GlobalDoublerSO
         {
