@@ -20,7 +20,7 @@ public sealed class QuestsUI : Popup
     private readonly Label _reward = new(Theme.Title);
     private readonly Widget _prize;
 
-    public QuestsUI(QuestsSystemSO questsSystem) : base("Quests", NameLoc, "pictures/island")
+    public QuestsUI(QuestsSystemSO questsSystem) : base("Quests", NameLoc, "pictures/quests")
     {
         _questsSystem = questsSystem;
         _prize = new Row(gap: 12) { _icon, new Column { new Label(RewardLoc, Theme.Heading), _reward }.Growing() };

@@ -12,7 +12,7 @@ public abstract partial class Building
     /// <summary>The middle of the line that its walls stand on.</summary>
     protected static readonly Vector2 Foot = new(0, 48);
 
-    private static readonly Color IdleTint = new(0.88f, 0.88f, 0.96f);
+    private static readonly Color IdleTint = new(0.72f, 0.73f, 0.86f);
 
     private BuildingRuleTile? _tile;
     private float _drop;

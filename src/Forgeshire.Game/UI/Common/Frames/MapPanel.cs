@@ -48,6 +48,9 @@ public class MapPanel : View
         float tailX = Math.Clamp(above.X - _card.Offset.X, 30, Math.Max(size.X - 30, 30));
         _tail.Offset = new Vector2(tailX - Tail.Size.X / 2, flips ? 5 - Tail.Size.Y : size.Y - 5);
         _tail.Rotation = flips ? 180 : 0;
+
+        // With its place out of sight, the tail would point at something else.
+        _tail.Opacity = Box.Inflate(ScreenMargin).Contains(above) ? 1 : 0;
         var tip = _card.Offset + new Vector2(tailX, flips ? -TailLength : size.Y + TailLength);
         Pivot = tip / Vector2.Max(Box.Size, Vector2.One);
     }
