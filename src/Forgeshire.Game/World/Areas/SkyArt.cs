@@ -13,14 +13,14 @@ internal static class SkyArt
     public static readonly IReadOnlyList<Sprite> Clouds = [.. Enumerable.Range(0, 4).Select(Cloud)];
 
     /// <summary>White, to be tinted: solid in the middle, fading to nothing at the rim.</summary>
-    public static readonly Sprite Puff = Brush.Tile(brush => brush.Wash(SKShader.CreateRadialGradient(
+    public static readonly Sprite Puff = MapArt.Tile(brush => brush.Wash(SKShader.CreateRadialGradient(
         default, 32, [.. new byte[] { 255, 255, 120, 45, 12, 0 }.Select(SKColors.White.WithAlpha)],
         [0, 0.32f, 0.42f, 0.6f, 0.8f, 1], SKShaderTileMode.Clamp)));
 
-    public static readonly Sprite FarTree = Brush.Sprite(48, 52, brush =>
+    public static readonly Sprite FarTree = MapArt.Sprite(48, 52, brush =>
         brush.Fill("M0-22l11 16h-5l10 15h-6l9 13h-38l9-13h-6l10-15h-5Z", Color.Hex(0x69A8CF), 1.5f));
 
-    public static readonly Sprite QuestionMark = Brush.Sprite(72, 104, brush =>
+    public static readonly Sprite QuestionMark = MapArt.Sprite(72, 104, brush =>
     {
         foreach (var (color, grow) in new[] { (Color.Hex(0x4C8FBC), 5f), (Color.White, 0) })
         {
@@ -29,14 +29,14 @@ internal static class SkyArt
         }
     });
 
-    public static Sprite FarLand((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite FarLand((Quarters Land, int Variant) key) => MapArt.Tile(brush =>
     {
         string land = CoastArt.Outline(key.Land, key.Variant).Region();
         brush.Fill(land, Color.Hex(0xD3F1FD), 6);
         brush.Fill(land, Silhouette);
     });
 
-    private static Sprite Cloud(int variant) => Brush.Sprite(208 * CloudScale, 120 * CloudScale, brush =>
+    private static Sprite Cloud(int variant) => MapArt.Sprite(208 * CloudScale, 120 * CloudScale, brush =>
     {
         var puffs = new (float X, float Y, float Radius)[]
         {

@@ -9,16 +9,16 @@ internal static class IndicatorArt
     private const string Brackets = "M-26-14v-3q0-9 9-9h3M14-26h3q9 0 9 9v3M26 14v3q0 9-9 9h-3M-14 26h-3q-9 0-9-9v-3";
 
     public static readonly Sprite Connected =
-        Brush.Tile(brush => PaintMarked(brush, "M-8 0h16M0-8v16", Color.Hex(0x2F7A2C), Color.Hex(0xE6FFC2, 0.5f)));
+        MapArt.Tile(brush => PaintMarked(brush, "M-8 0h16M0-8v16", Color.Hex(0x2F7A2C), Color.Hex(0xE6FFC2, 0.5f)));
 
-    public static readonly Sprite NotConnected = Brush.Tile(brush =>
+    public static readonly Sprite NotConnected = MapArt.Tile(brush =>
     {
         brush.Fill(Frame, Color.Hex(0x3A2F73, 0.17f));
         brush.Stroke(Brackets, Color.Hex(0x4A2C2A, 0.5f), 2.6f);
     });
 
     public static readonly Sprite Sell =
-        Brush.Tile(brush => PaintMarked(brush, "M-8 0h16", Color.Hex(0x8E2F30), Color.Hex(0xD9503F, 0.4f)));
+        MapArt.Tile(brush => PaintMarked(brush, "M-8 0h16", Color.Hex(0x8E2F30), Color.Hex(0xD9503F, 0.4f)));
 
     private static void PaintMarked(Brush brush, string sign, Color edge, Color fill)
     {

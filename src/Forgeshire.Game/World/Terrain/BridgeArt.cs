@@ -7,14 +7,14 @@ internal static class BridgeArt
 {
     private const float Half = 19.5f;
     private const float Rail = Half - 2;
-    private const float Plank = Brush.CellSize / 6;
+    private const float Plank = MapArt.CellSize / 6;
     private const float PostHeight = 11;
 
     private static readonly Color Ink = Color.Hex(0x4A2C2A);
     private static readonly Color Beam = Color.Hex(0x85502F);
     private static readonly uint[] Tones = [0xE8B06A, 0xF0BE78, 0xDDA05A];
 
-    public static Sprite Piece(Neighbours joined) => Brush.Sprite(Brush.CellSize + 16, Brush.CellSize + 32, brush =>
+    public static Sprite Piece(Neighbours joined) => MapArt.Sprite(MapArt.CellSize + 16, MapArt.CellSize + 32, brush =>
     {
         bool north = joined.HasFlag(Neighbours.North), south = joined.HasFlag(Neighbours.South);
         bool east = joined.HasFlag(Neighbours.East), west = joined.HasFlag(Neighbours.West);
@@ -35,7 +35,7 @@ internal static class BridgeArt
             }
         }
 
-        brush.Box(across with { Height = across.Height + 5 }, 2, Beam, Ink, 1.5f);
+        brush.EdgedBox(across with { Height = across.Height + 5 }, 2, Ink, 1.5f, Beam);
         if (east || west || !(north || south))
         {
             PaintPlanks(brush, 0, across.X, across.Max.X);
@@ -53,11 +53,11 @@ internal static class BridgeArt
     });
 
     /// <summary>The last plank, which lies on the road at one side of its cell, counted clockwise from the north.</summary>
-    public static Sprite Landing(int turns) => Brush.Sprite(Brush.CellSize + 16, Brush.CellSize + 32, brush =>
+    public static Sprite Landing(int turns) => MapArt.Sprite(MapArt.CellSize + 16, MapArt.CellSize + 32, brush =>
     {
         using (brush.At(default, 90 * turns))
         {
-            brush.Box(new Rect(-Half, -32, 2 * Half, Plank), 2, Color.Hex(Tones[1]), Beam, 1.6f);
+            brush.EdgedBox(new Rect(-Half, -32, 2 * Half, Plank), 2, Beam, 1.6f, Color.Hex(Tones[1]));
         }
 
         PaintPost(brush, new Vector2(-Rail, -32).Turned(turns));
@@ -75,7 +75,7 @@ internal static class BridgeArt
             if (right > left)
             {
                 var plank = new Rect(left, -Half + i % 3 * 0.5f - 0.5f, right - left, 2 * Half);
-                brush.Box(plank, 2, Color.Hex(Tones[i % 3]), Beam, 1.2f);
+                brush.EdgedBox(plank, 2, Beam, 1.2f, Color.Hex(Tones[i % 3]));
             }
         }
     }
@@ -83,7 +83,7 @@ internal static class BridgeArt
     private static void PaintPile(Brush brush, float x)
     {
         brush.Stroke(Invariant($"M{x - 8} 34a8 3.5 0 0 0 16 0a8 3.5 0 0 0-16 0"), Color.White, 2);
-        brush.Box(new Rect(x - 3.5f, 16, 7, 19), 3, Beam, Ink, 1.5f);
+        brush.EdgedBox(new Rect(x - 3.5f, 16, 7, 19), 3, Ink, 1.5f, Beam);
     }
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Rails(bool[] leadsOn)
@@ -117,7 +117,7 @@ internal static class BridgeArt
 
     private static void PaintPost(Brush brush, Vector2 foot)
     {
-        brush.Box(new Rect(foot.X - 3.5f, foot.Y - PostHeight, 7, PostHeight + 5), 2.5f, Color.Hex(0xC98A4B), Ink, 1.5f);
+        brush.EdgedBox(new Rect(foot.X - 3.5f, foot.Y - PostHeight, 7, PostHeight + 5), 2.5f, Ink, 1.5f, Color.Hex(0xC98A4B));
         brush.Box(new Rect(foot.X - 2, foot.Y - PostHeight + 1.5f, 4, 2), 1, Color.Hex(0xFFE9BC));
     }
 }

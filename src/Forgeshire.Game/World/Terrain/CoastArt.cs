@@ -18,14 +18,14 @@ internal static class CoastArt
         new(land, Outer: 26, Inner: 18, Wander: (variant - 1) * 2.2f + 0.3f);
 
     /// <summary>White, to be tinted: two soft steps down to the deep.</summary>
-    public static Sprite Shallows((Quarters Filled, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Shallows((Quarters Filled, int Variant) key) => MapArt.Tile(brush =>
     {
         var edge = new Contour(key.Filled, Outer: 32, Inner: 28, Wander: (key.Variant - 1) * 3.5f);
         brush.Fill((edge with { Inset = -22, Outer = 52, Inner = 10 }).Region(), Color.White.WithAlpha(0.26f));
         brush.Fill(edge.Region(), Color.White.WithAlpha(0.58f));
     });
 
-    public static Sprite Foam((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Foam((Quarters Land, int Variant) key) => MapArt.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));
         var land = Outline(key.Land, key.Variant);
@@ -39,14 +39,14 @@ internal static class CoastArt
     });
 
     /// <summary>White on top, to be tinted with the island's sand.</summary>
-    public static Sprite Sand((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Sand((Quarters Land, int Variant) key) => MapArt.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));
         PaintLand(brush, Outline(key.Land, key.Variant), Sandstone);
     });
 
     /// <summary>White on top, to be tinted with the island's rock. It lies over the sand.</summary>
-    public static Sprite Rock((Quarters Land, Quarters Rock, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Rock((Quarters Land, Quarters Rock, int Variant) key) => MapArt.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));
         var land = Outline(key.Land, key.Variant);
@@ -67,7 +67,7 @@ internal static class CoastArt
     });
 
     /// <summary>What comes and goes with the swell: more foam and a broken ripple line, all clear of the tile's border.</summary>
-    public static Sprite Surf((Quarters Land, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Surf((Quarters Land, int Variant) key) => MapArt.Tile(brush =>
     {
         using var dropped = brush.At(new Vector2(0, -Drop));
         var land = Outline(key.Land, key.Variant);
@@ -125,7 +125,7 @@ internal static class CoastArt
         stretch.Points.Select(point => point + new Vector2(0, stretch.FacesSouth ? CliffHeight : 0));
 
     private static bool IsWellInside(Vector2 point, float margin) =>
-        Rect.Around(new Vector2(0, Drop), new Vector2(Brush.CellSize)).Inflate(-margin).Contains(point);
+        Rect.Around(new Vector2(0, Drop), new Vector2(MapArt.CellSize)).Inflate(-margin).Contains(point);
 
     private sealed record Bedrock(uint Rim, uint Lip, uint Lit, uint Face, uint Wet, uint Crack);
 }

@@ -41,7 +41,7 @@ internal static class DetailArt
         brush.Oval(seed.Jitter(6, 5), new Vector2(1.3f, 1), Grain.WithAlpha(0.26f));
     });
 
-    public static Sprite Starfish(int variant) => Brush.Sprite(Size, Size, brush =>
+    public static Sprite Starfish(int variant) => MapArt.Sprite(Size, Size, brush =>
     {
         const string Star = "M0-7 1.9-2.6 6.7-2.2 3-1 4.1 5.7 0 3.2-4.1 5.7-3-1-6.7-2.2-1.9-2.6Z";
         using var placed = brush.At(new Cell(0, variant).Jitter(9, 6), variant * 25);
@@ -67,7 +67,7 @@ internal static class DetailArt
     });
 
     /// <summary>Three things in a loose ring, so that they never overlap.</summary>
-    private static Sprite Three(int variant, float radius, Action<Brush, Cell> paint) => Brush.Sprite(Size, Size, brush =>
+    private static Sprite Three(int variant, float radius, Action<Brush, Cell> paint) => MapArt.Sprite(Size, Size, brush =>
     {
         for (int i = 0; i < 3; i++)
         {

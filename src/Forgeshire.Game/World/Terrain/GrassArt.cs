@@ -8,7 +8,7 @@ internal static class GrassArt
     private static readonly Color Shade = Color.Hex(0x579A40);
     private static readonly Color Checker = Color.Hex(0x4E9A3C, 0.11f);
 
-    public static Sprite Tile((Quarters Grass, bool IsEven, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Tile((Quarters Grass, bool IsEven, int Variant) key) => MapArt.Tile(brush =>
     {
         var edge = new Contour(key.Grass, Outer: 21, Inner: 20, Inset: 7, Wander: (key.Variant - 1) * 1.8f);
         PaintScalloped(brush, edge, key.Variant, Shade, down: 3, grow: 0.8f);

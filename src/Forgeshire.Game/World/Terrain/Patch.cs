@@ -8,5 +8,5 @@ internal readonly record struct Patch(Cell Cell, Sprite Sprite, Rect Rect, Color
     public static Patch OnCell(Cell cell, Sprite sprite) => Around(cell, cell.Centre, sprite, 0);
 
     private static Patch Around(Cell cell, Vector2 point, Sprite sprite, float drop) =>
-        new(cell, sprite, Rect.Around(point.OnCanvas() + new Vector2(0, drop * Brush.Scale), sprite.Size), Color.White);
+        new(cell, sprite, Rect.Around(point.OnCanvas() + new Vector2(0, drop * MapArt.Scale), sprite.Size), Color.White);
 }

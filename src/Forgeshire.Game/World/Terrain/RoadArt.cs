@@ -17,7 +17,7 @@ internal static class RoadArt
     private static IEnumerable<(int Turns, Neighbours Side)> Sides =>
         Enumerable.Range(0, 4).Select(turns => (turns, (Neighbours)(1 << turns)));
 
-    public static Sprite Piece((Neighbours Joined, int Variant) key) => Brush.Tile(brush =>
+    public static Sprite Piece((Neighbours Joined, int Variant) key) => MapArt.Tile(brush =>
     {
         string shape = Shape(key.Joined);
         brush.Fill(shape, Color.Hex(0x4A5A20, 0.12f), 3.5f);

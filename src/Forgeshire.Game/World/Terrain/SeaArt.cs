@@ -5,17 +5,17 @@ namespace Forgeshire.Game.World.Terrain;
 /// <summary>Draws the open water, which goes on beyond the map, and what moves on it.</summary>
 internal static class SeaArt
 {
-    public static readonly Sprite Deep = Brush.Tile(brush => brush.Wash(SKShader.CreateLinearGradient(
+    public static readonly Sprite Deep = MapArt.Tile(brush => brush.Wash(SKShader.CreateLinearGradient(
         new SKPoint(-20, -32), new SKPoint(20, 32),
         [(SKColor)Color.Hex(0x2FA0CE), Color.Hex(0x2380BA)], SKShaderTileMode.Clamp)));
 
     private static readonly Sprite Wavelet =
-        Brush.Sprite(36, 8, brush => brush.Stroke("M-15-1q5 4 10 0q5 4 10 0q5 4 10 0", Color.White, 2.2f));
+        MapArt.Sprite(36, 8, brush => brush.Stroke("M-15-1q5 4 10 0q5 4 10 0q5 4 10 0", Color.White, 2.2f));
 
-    private static readonly Sprite Trough = Brush.Sprite(42, 14, brush => brush.Stroke("M-18-3.5h28m-13 7h20", Color.White, 4));
+    private static readonly Sprite Trough = MapArt.Sprite(42, 14, brush => brush.Stroke("M-18-3.5h28m-13 7h20", Color.White, 4));
 
     private static readonly Sprite Glint =
-        Brush.Sprite(14, 14, brush => brush.Fill("M0-6q0 6 6 6q-6 0-6 6q0-6-6-6q6 0 6-6Z", Color.White));
+        MapArt.Sprite(14, 14, brush => brush.Fill("M0-6q0 6 6 6q-6 0-6 6q0-6-6-6q6 0 6-6Z", Color.White));
 
     public static void DrawRipples(Canvas canvas, Rect view, double now, float greyness)
     {

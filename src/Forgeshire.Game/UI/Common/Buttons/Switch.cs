@@ -32,7 +32,7 @@ public sealed class Switch : AnimatedButton
 
     protected override void OnFrame() => Slide((float)Context.Time.RealDelta * SlidesPerSecond);
 
-    private static ButtonStyle Track(uint top, uint bottom, Color edge) => ButtonStyle.Flat(Brush.Skin(
+    private static ButtonStyle Track(uint top, uint bottom, Color edge) => ButtonStyle.Flat(Skin.Painted(
         new(44, 34), new(18, 4), outset: 1, paint: (brush, box) =>
             brush.EdgedBox(box, 17, edge, 2, Color.Hex(top), Color.Hex(bottom))));
 

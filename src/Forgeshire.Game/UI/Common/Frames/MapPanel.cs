@@ -11,9 +11,9 @@ public class MapPanel : View
 
     private static readonly Sprite Tail = Brush.Sprite(new(28, 19), brush =>
     {
-        brush.Shape("M2 4l12 13 12-13Z", Color.Hex(0xA06A3C));
+        brush.Fill("M2 4l12 13 12-13Z", Color.Hex(0xA06A3C));
         brush.Stroke("M3 5.5l11 12 11-12", Theme.Ink, 2);
-        brush.Shape("M3 0l11 11.5 11-11.5Z", Color.Hex(0x38241F));
+        brush.Fill("M3 0l11 11.5 11-11.5Z", Color.Hex(0x38241F));
     });
 
     private readonly Column _card;

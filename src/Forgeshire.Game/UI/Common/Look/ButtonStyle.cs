@@ -48,7 +48,7 @@ public sealed record ButtonStyle(Skin Rest, Skin Hovered, Skin Pressed, Color Te
         {
             return new ButtonStyle(Paint(0, 0), Paint(0.08f, 0), Paint(0.04f, Travel), text, edge);
 
-            Skin Paint(float light, float down) => Brush.Skin(
+            Skin Paint(float light, float down) => Skin.Painted(
                 Size with { Y = height }, new(radius + 2, radius + Lip), outset: 1, paint: (brush, box) =>
                 {
                     var face = new Rect(1, 1 + down, box.Width - 2, height - 2 - Lip);
@@ -62,6 +62,6 @@ public sealed record ButtonStyle(Skin Rest, Skin Hovered, Skin Pressed, Color Te
 
     private static Color Lighter(uint rgb, float share) => Color.Lerp(Color.Hex(rgb), Color.White, share);
 
-    private static Skin Hollow(uint edge) => Brush.Skin(Size, new(Radius + 2), outset: 1, paint: (brush, box) =>
+    private static Skin Hollow(uint edge) => Skin.Painted(Size, new(Radius + 2), outset: 1, paint: (brush, box) =>
         brush.EdgedBox(box, Radius, Color.Hex(edge), 2, Color.Hex(0x2A1A18)));
 }

@@ -9,7 +9,7 @@ public sealed class Pipes(int count, float pitch) : Widget
     private const float JointAt = 8;
 
     private static readonly Color Brass = Color.Hex(0xC9935A);
-    private static readonly Sprite Tip = Brush.Sprite(new(9, 14), brush => brush.Shape("M0 1L9 7L0 13Z", Brass));
+    private static readonly Sprite Tip = Brush.Sprite(new(9, 14), brush => brush.Fill("M0 1L9 7L0 13Z", Brass));
 
     protected override void Draw(Canvas canvas)
     {

@@ -8,7 +8,7 @@ internal sealed class AdBackdrop : Widget
     private const int Rays = 14;
     private const double DegreesPerSecond = 4;
 
-    private static readonly Sprite Ray = Brush.Sprite(new(132, 560), brush => brush.Shape("M2 0H130L66 560Z", Color.White));
+    private static readonly Sprite Ray = Brush.Sprite(new(132, 560), brush => brush.Fill("M2 0H130L66 560Z", Color.White));
 
     public Color Color { get; set; }
 
