@@ -12,7 +12,7 @@ try
     if (Options.Parse(args, Console.Out) is { } options)
     {
         DesktopHost.Run(options, files, (game, backends) =>
-            ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), backends));
+            ForgeshireGame.Start(game, content.GetAwaiter().GetResult(), backends, options.DevAids));
     }
 
     return 0;

@@ -18,6 +18,8 @@ public sealed record GameSetup(IDataFiles Files)
     /// <summary>Whether a new game starts with the tutorial, whose greeting would be in the way of anything else.</summary>
     public bool Tutorial { get; init; }
 
+    public bool DevAids { get; init; }
+
     public MemoryCloud Cloud { get; init; } = new();
     public string PlayerName { get; init; } = "Player";
 

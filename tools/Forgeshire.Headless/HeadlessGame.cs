@@ -29,7 +29,7 @@ public sealed class HeadlessGame : HeadlessLoop
             Notifications = new RecordingNotifications(setup.Reminders),
             LinkOpener = Links,
         };
-        ForgeshireGame.Start(Loop, Content, setup.SwapBackends(backends, Context));
+        ForgeshireGame.Start(Loop, Content, setup.SwapBackends(backends, Context), setup.DevAids);
         Context.Scenes.SceneLoaded.Subscribe(_ => Context.Find<Game.Tutorial.Tutorial>()?.Active = setup.Tutorial);
     }
 

@@ -21,7 +21,6 @@ internal sealed class DesktopBackends(Options options, Context context) : IDispo
         GameServices = _gameServices,
         Notifications = _notifications,
         LinkOpener = new SystemLinkOpener(DataFolder.ShippedPath, context.Log),
-        DevAids = options.DevAids,
     };
 
     public void Dispose()

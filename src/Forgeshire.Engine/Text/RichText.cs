@@ -104,15 +104,3 @@ internal sealed class RichText(TextSheet sheet)
             new(Size ?? look.Size, Color ?? look.Color, Outline ?? look.OutlineColor, Link ?? look.Link);
     }
 }
-
-/// <summary>What the open tags have made of a text's style at some point.</summary>
-internal readonly record struct Look(float Size, Color Color, Color OutlineColor, string? Link);
-
-/// <summary>One character or inline sprite of a text and, once laid out, its pen position and width.</summary>
-internal record struct Symbol(char Character, Sprite? Sprite, Look Look)
-{
-    public const char Picture = '\uFFFC';
-
-    public Vector2 Pen { get; set; }
-    public float Advance { get; set; }
-}

@@ -123,17 +123,3 @@ public abstract class Line(Axis axis, float gap, Align justify, Align across) : 
 
     private float SlackOf(Widget child, float length) => child.CanShrink(axis) ? Math.Max(length - LeastOf(child), 0) : 0;
 }
-
-/// <summary>Children from left to right, centred in its height.</summary>
-public class Row(float gap = 0, Align justify = Align.Start, Align across = Align.Centre)
-    : Line(Axis.Horizontal, gap, justify, across);
-
-/// <summary>Children from top to bottom, stretched to its width.</summary>
-public class Column(float gap = 0, Align justify = Align.Start, Align across = Align.Stretch)
-    : Line(Axis.Vertical, gap, justify, across);
-
-/// <summary>Takes up the spare room of a row or column.</summary>
-public sealed class Spacer : Widget
-{
-    public Spacer() => Grow = 1;
-}

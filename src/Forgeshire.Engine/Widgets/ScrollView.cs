@@ -2,9 +2,6 @@ using Forgeshire.Engine.Graphics;
 
 namespace Forgeshire.Engine.Widgets;
 
-/// <summary>The look of a scrollbar, and the gap between it and the content.</summary>
-public sealed record ScrollbarStyle(Skin Track, Skin Thumb, float Thickness, float Gap);
-
 /// <summary>
 /// A window on content that may be longer than it, moved by wheel, drag and scrollbar. It wants to be as long as its content.
 /// Children added to it go into the content.

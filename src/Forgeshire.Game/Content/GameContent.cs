@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Storage;
-using Forgeshire.Engine.Text;
 using Forgeshire.Game.Content.Economy;
 using Forgeshire.Game.Content.Map;
 using Forgeshire.Game.Content.Presentation;

@@ -8,6 +8,7 @@ using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
 using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;
 
@@ -17,10 +18,9 @@ namespace Forgeshire.Game.Scenes;
 public static class ForgeshireGame
 {
     /// <summary>Brings the assets to life and asks for the first scene; the host's frames do the rest.</summary>
-    public static void Start(GameLoop loop, GameContent content, Backends backends)
+    public static void Start(GameLoop loop, GameContent content, Backends backends, bool withDevAids = false)
     {
         var context = loop.Context;
-        context.Set(new DevAids(backends.DevAids));
         context.Set(content.Sprites);
         context.Set(content.TextSheet);
         context.Set(new Localiser(content.Languages, context.Log));
@@ -46,10 +46,11 @@ public static class ForgeshireGame
             context.Set(new BuildingCurrencyInfoUIPool()),
         ]).Enable(context);
 
+        var aids = new DevAids(withDevAids);
         context.Scenes.Register(SceneIndex.First, () => [new PrePreload()]);
         context.Scenes.Register(SceneIndex.StartUp, () => StartUpScene.Build(content, backends));
-        context.Scenes.Register(SceneIndex.UI, () => UIScene.Build(context, content));
-        context.Scenes.Register(SceneIndex.Game, () => GameScene.Build(context, content));
+        context.Scenes.Register(SceneIndex.UI, () => UIScene.Build(content, aids));
+        context.Scenes.Register(SceneIndex.Game, () => GameScene.Build(context, content, aids));
         context.Scenes.Load(SceneIndex.First);
     }
 }

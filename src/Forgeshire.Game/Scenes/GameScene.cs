@@ -16,7 +16,7 @@ namespace Forgeshire.Game.Scenes;
 /// <summary>The map and all that lives on it.</summary>
 internal static class GameScene
 {
-    public static IEnumerable<SceneObject> Build(Context context, GameContent content)
+    public static IEnumerable<SceneObject> Build(Context context, GameContent content, DevAids aids)
     {
         var map = content.Map;
         var buildMode = context.Get<BuildModeSO>();
@@ -59,7 +59,7 @@ internal static class GameScene
 
             .. map.Buildings.Select(placed => new StartupBuilding(placed.Kind, placed.Cell)),
             .. map.BonusObjects.Select(placed => new StartupBonusObject(placed.Kind, placed.Cell)),
-            .. context.Get<DevAids>().OnTheMap(map),
+            .. aids.OnTheMap(map),
             new SceneLoaderManager(),
         ];
     }

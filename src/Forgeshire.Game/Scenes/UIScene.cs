@@ -14,7 +14,7 @@ namespace Forgeshire.Game.Scenes;
 /// <summary>Everything that is drawn over the map, back to front. Each node of flow.json shows the view of its name.</summary>
 internal static class UIScene
 {
-    public static IEnumerable<SceneObject> Build(Context context, GameContent content)
+    public static IEnumerable<SceneObject> Build(GameContent content, DevAids aids)
     {
         var flow = new FlowController(content.Flow);
         yield return flow;
@@ -33,7 +33,7 @@ internal static class UIScene
             TutorialPanels(),
             Interruptions(content),
             new HouseAdCard(),
-            context.Get<DevAids>().OverTheInterface(),
+            aids.OverTheInterface(),
         };
         yield return root;
         yield return TutorialCourse.Build(root, content);

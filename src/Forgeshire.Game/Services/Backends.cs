@@ -14,7 +14,4 @@ public sealed record Backends
     public IGameServices GameServices { get; init; } = new NoGameServices();
     public INotifications Notifications { get; init; } = new NoNotifications();
     public ILinkOpener LinkOpener { get; init; } = new NoLinkOpener();
-
-    /// <summary>Whether the scenes get the developer's aids.</summary>
-    public bool DevAids { get; init; }
 }

@@ -128,9 +128,8 @@ public sealed class CloudSyncTests
     [Fact]
     public void The_rankings_sign_the_player_in_and_then_list_everyones_earnings_best_first()
     {
-        List<string> events = [];
         IReadOnlyList<Ranking>? rows = null;
-        _game.Context.UIEvents.Sent.Subscribe(events.Add);
+        var events = _game.RecordUIEvents();
         _game.Content.Money.LifeTimeEarnings = 12345;
         (Cloud.Scores["Ada"], Cloud.Scores["Bo"]) = (300, 900);
 

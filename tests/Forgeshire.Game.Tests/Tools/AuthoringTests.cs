@@ -44,7 +44,7 @@ public sealed class AuthoringTests
     [InlineData(true)]
     public void TheKeyboardCameraAndTheHandComeOnlyWhenAskedFor(bool areOn)
     {
-        var game = HeadlessGame.Start(TestGame.Setup with { SwapBackends = (backends, _) => backends with { DevAids = areOn } });
+        var game = HeadlessGame.Start(TestGame.Setup with { DevAids = areOn });
         float from = game.Context.Camera.Position.X;
         var pointer = new Vector2(500, 300);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.Tutorial;

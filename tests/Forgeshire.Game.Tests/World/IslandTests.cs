@@ -27,7 +27,7 @@ public sealed class IslandTests
         var game = TestGame.Start();
         var areas = game.Context.Get<ActiveAreaSO>();
         areas.ActiveArea = null;
-        var sent = Events(game);
+        var sent = game.RecordUIEvents();
 
         game.ClickCell(x, y);
 
@@ -60,7 +60,7 @@ public sealed class IslandTests
     {
         var game = WithPickups();
         var chest = Pickups(game).OfType<PassiveIncomePremiumObject>().First();
-        var sent = Events(game);
+        var sent = game.RecordUIEvents();
         double before = game.Content.Coins.Amount;
 
         game.ClickMap(chest.Position);
@@ -117,13 +117,6 @@ public sealed class IslandTests
 
     private static List<PassiveIncomeObject> Pickups(HeadlessGame game) =>
         [.. game.Context.Scenes.FindAll<PassiveIncomeObject>()];
-
-    private static List<string> Events(HeadlessGame game)
-    {
-        List<string> sent = [];
-        game.Context.UIEvents.Sent.Subscribe(sent.Add);
-        return sent;
-    }
 
     private static void Unlock(HeadlessGame game, int island)
     {

@@ -42,10 +42,9 @@ internal static class WorldPlay
         /// <summary>Whether something sends a named event to the interface.</summary>
         public bool Sends(string uiEvent, Action act)
         {
-            bool sent = false;
-            using var listening = game.Context.UIEvents.Sent.Subscribe(name => sent |= name == uiEvent);
+            var sent = game.RecordUIEvents();
             act();
-            return sent;
+            return sent.Contains(uiEvent);
         }
     }
 }

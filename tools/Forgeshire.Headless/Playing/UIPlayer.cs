@@ -22,6 +22,14 @@ public static class UIPlayer
 
         public List<string> Texts() => game.UI.Texts();
 
+        /// <summary>A list that gets every named event sent to the interface from now on.</summary>
+        public List<string> RecordUIEvents()
+        {
+            List<string> sent = [];
+            game.Context.UIEvents.Sent.Subscribe(sent.Add);
+            return sent;
+        }
+
         /// <summary>Plays until no view is coming or going and the menu has come to rest.</summary>
         public void Settle()
         {

@@ -2,7 +2,7 @@ using Forgeshire.Game.Services.Ads;
 
 namespace Forgeshire.Headless;
 
-/// <summary>What a player does with an ad that they have just asked for.</summary>
+/// <summary>How a player asks for an ad, and what they do with it.</summary>
 public static class AdViewing
 {
     extension(HeadlessGame game)
@@ -11,6 +11,13 @@ public static class AdViewing
 
         /// <summary>Plays until an ad can be asked for: not at the very start, nor straight after another.</summary>
         public void WaitForAd() => game.PlayUntil(() => game.Context.Get<AdsManager>().CanShowRewarded);
+
+        /// <summary>Waits until the open panel has an ad to offer, and clicks its button.</summary>
+        public void StartAd()
+        {
+            game.PlayUntil(() => game.Texts().Contains("Watch ad"));
+            game.Click("Watch ad");
+        }
 
         /// <summary>Sits through the ad, closes it, and plays the frame that pays.</summary>
         public void WatchAd() => game.CloseAdOnce(() => game.Ads.IsWatched);

@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Text;
 using Forgeshire.Game.Model.Economy;
 
 namespace Forgeshire.Game.Content.Economy;

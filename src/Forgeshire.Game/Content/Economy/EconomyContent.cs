@@ -1,6 +1,5 @@
 using Forgeshire.Game.Content.Map;
 using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Shop;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Text;
-
 namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads rich-text.json: the fonts, colours, styles and inline sprites that texts can name.</summary>

@@ -1,12 +1,4 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Economy;
 
 /// <summary>Every currency, in the order they are shown.</summary>
 public sealed record CurrencySOList(IReadOnlyList<CurrencySO> Currencies);
-
-/// <summary>The currency whose cell in the top bar was tapped last.</summary>
-public sealed class ActiveCurrencySO : SingletonAsset<ActiveCurrencySO>
-{
-    public CurrencySO? CurrencySO { get; set; }
-}

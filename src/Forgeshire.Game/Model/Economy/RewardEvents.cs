@@ -9,6 +9,3 @@ public sealed class RewardEvents
     /// <summary>A gain that is no currency, and so words its own popup.</summary>
     public Signal<RewardInfo> Announced { get; } = new();
 }
-
-/// <summary>What one reward popup shows, worded in the language of the moment, and what happens once it closes.</summary>
-public sealed record RewardInfo(Term Title, Func<string> Description, Sprite Icon, Action? Action = null);

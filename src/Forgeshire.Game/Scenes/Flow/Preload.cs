@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Views;
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Model.Time;

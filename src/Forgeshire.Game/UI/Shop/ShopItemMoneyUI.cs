@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Common;

@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Text;
 using Forgeshire.Game.World.Terrain;
 
 namespace Forgeshire.Game.World.Areas;

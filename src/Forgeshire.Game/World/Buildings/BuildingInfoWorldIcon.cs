@@ -1,4 +1,5 @@
 using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.World.Effects;
 
 namespace Forgeshire.Game.World.Buildings;
 
@@ -48,3 +49,6 @@ public sealed class BuildingInfoWorldIcon : WorldObject
         Active = true;
     }
 }
+
+/// <summary>The status bubbles.</summary>
+public sealed class BuildingInfoWorldIconPool() : Pool<BuildingInfoWorldIcon>(() => new());

@@ -1,5 +1,3 @@
-using Forgeshire.Game.World.Effects;
-
 namespace Forgeshire.Game.World.Buildings;
 
 /// <summary>A building's hold on a pooled status icon.</summary>

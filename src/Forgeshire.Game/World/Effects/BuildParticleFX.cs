@@ -37,3 +37,6 @@ public sealed class BuildParticleFX : WorldObject
         }
     }
 }
+
+/// <summary>The puffs of dust.</summary>
+public sealed class BuildParticlePool() : Pool<BuildParticleFX>(() => new());

@@ -45,3 +45,6 @@ public static class FloatingTexts
     public static void FloatText(this Context context, string message, Vector2 position) =>
         context.Get<EarnFXPool>().Next().Show(message, position);
 }
+
+/// <summary>The floating texts.</summary>
+public sealed class EarnFXPool() : Pool<EarnFX>(() => new());

@@ -1,5 +1,3 @@
-using Forgeshire.Game.World.Buildings;
-
 namespace Forgeshire.Game.World.Effects;
 
 /// <summary>Reuses scene objects: one is free while it is inactive, and another is made only when none is.</summary>
@@ -28,12 +26,3 @@ public abstract class Pool<T>(params Func<T>[] templates) : DataAsset where T : 
     protected override void OnEnabled() =>
         Context.Scenes.SceneLoaded.Subscribe(_ => _poolObjects.RemoveAll(static pooled => pooled.IsDestroyed));
 }
-
-/// <summary>The floating texts.</summary>
-public sealed class EarnFXPool() : Pool<EarnFX>(() => new());
-
-/// <summary>The puffs of dust.</summary>
-public sealed class BuildParticlePool() : Pool<BuildParticleFX>(() => new());
-
-/// <summary>The status bubbles.</summary>
-public sealed class BuildingInfoWorldIconPool() : Pool<BuildingInfoWorldIcon>(() => new());

@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Text;
-
 namespace Forgeshire.Game.World.Effects;
 
 /// <summary>A rich text on the map, centred on its position.</summary>

@@ -24,9 +24,8 @@ public sealed class InfoPageTests
     [InlineData("Privacy", "Consent_Open")]
     public void Its_buttons_lead_on(string caption, string uiEvent)
     {
-        List<string> sent = [];
         _game.GameServices.Init();
-        _game.Context.UIEvents.Sent.Subscribe(sent.Add);
+        var sent = _game.RecordUIEvents();
         _game.Click("Info tab");
         _game.Play(0.5);
         _game.Click(_game.Find<InfoPage>().Find(caption));

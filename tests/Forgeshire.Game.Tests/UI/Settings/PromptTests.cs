@@ -97,7 +97,7 @@ public sealed class PromptTests
     public void TheRemoteFlagsShowOnlyWithTheDevelopersAids()
     {
         const string Flags = "Remote Loaded: True\nRate: False";
-        var game = HeadlessGame.Start(TestGame.Setup with { SwapBackends = (backends, _) => backends with { DevAids = true } });
+        var game = HeadlessGame.Start(TestGame.Setup with { DevAids = true });
         game.PlayUntil(() => game.Texts().Contains(Flags));
         Assert.Empty(TestGame.Start().UI.Visible<ShowRateValueTest>());
     }

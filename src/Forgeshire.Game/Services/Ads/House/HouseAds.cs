@@ -62,22 +62,3 @@ public sealed class HouseAds : SceneObject
 
     protected override void OnPaused() => Close();
 }
-
-/// <summary>The island businesses that advertise, in turn.</summary>
-public enum Advertiser
-{
-    Bakery,
-    Ferry,
-    Inn,
-}
-
-/// <summary>The ways in which the house ads can be made to fail.</summary>
-[Flags]
-public enum AdFaults
-{
-    None = 0,
-    MediationLoad = 1,
-    FallbackLoad = 2,
-    Load = MediationLoad | FallbackLoad,
-    Display = 4,
-}

@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.Services.Haptics;
 
@@ -11,10 +10,6 @@ namespace Forgeshire.Game.UI.Common;
 /// </summary>
 public class AnimatedButton : Button
 {
-    private const string AdIcon = "<sprite=28>";
-    private static readonly Term WatchAdLoc = new("Ads_WatchAd");
-    private static readonly Term AdLoadingLoc = new("Ads_AdLoading");
-
     private readonly List<(Label Label, bool Edged)> _labels = [];
     private readonly Widget _face;
 
@@ -155,22 +150,5 @@ public class AnimatedButton : Button
         }
 
         OnPointerChanged();
-    }
-
-    private sealed class AdWatcher(AnimatedButton button, Func<bool>? isOnOffer) : SceneObject
-    {
-        protected override void OnEnabled() => OnFrame();
-
-        protected override void OnFrame()
-        {
-            if (Context.Find<AdsManager>() is { } ads)
-            {
-                button.Setup(ads.CanShowRewarded && (isOnOffer?.Invoke() ?? true));
-                if (button.Detail.IsStale(ads.CanShowRewarded))
-                {
-                    button.Detail.Text = AdIcon + Context.Texts[ads.CanShowRewarded ? WatchAdLoc : AdLoadingLoc];
-                }
-            }
-        }
     }
 }

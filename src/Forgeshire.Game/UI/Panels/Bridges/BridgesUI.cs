@@ -1,5 +1,4 @@
 using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Model.Shop;

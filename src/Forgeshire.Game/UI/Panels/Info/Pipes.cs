@@ -1,5 +1,3 @@
-using Forgeshire.Game.UI.Common;
-
 namespace Forgeshire.Game.UI.Panels;
 
 /// <summary>Brass lines that come in from the left, so far apart, and join into one arrow.</summary>

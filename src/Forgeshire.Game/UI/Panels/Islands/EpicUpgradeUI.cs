@@ -1,6 +1,5 @@
 using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.UI.Common;
-
 namespace Forgeshire.Game.UI.Settings;
 
 /// <summary>A solid backdrop with pale rays that turn slowly about its middle.</summary>

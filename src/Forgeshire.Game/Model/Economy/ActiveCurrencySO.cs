@@ -1,0 +1,9 @@
+using Forgeshire.Game.Model.Persistence;
+
+namespace Forgeshire.Game.Model.Economy;
+
+/// <summary>The currency whose cell in the top bar was tapped last.</summary>
+public sealed class ActiveCurrencySO : SingletonAsset<ActiveCurrencySO>
+{
+    public CurrencySO? CurrencySO { get; set; }
+}
