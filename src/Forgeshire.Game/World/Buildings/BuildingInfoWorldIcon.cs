@@ -6,8 +6,9 @@ namespace Forgeshire.Game.World.Buildings;
 /// <summary>The bubble over a building that says what it lacks.</summary>
 public sealed class BuildingInfoWorldIcon : WorldObject
 {
-    private static readonly Rect Bubble = new(-42, -104, 84, 100);
-    private static readonly Rect Picture = Rect.Around(new Vector2(0, -62), new Vector2(50));
+    // It hangs into its building's cell, so that a click on it reaches that building and not the one to the north.
+    private static readonly Rect Bubble = new(-36, -18, 72, 86);
+    private static readonly Rect Picture = Rect.Around(new Vector2(0, 18), new Vector2(44));
 
     private float _fill;
     private float _speed;
@@ -15,6 +16,9 @@ public sealed class BuildingInfoWorldIcon : WorldObject
     public BuildingInfoWorldIcon() => Layer = WorldLayers.Icons;
 
     public Sprite? Icon { get; private set; }
+
+    /// <summary>Pixels by which it is raised, to leave something flat in sight beneath it.</summary>
+    public float Lift { get; set; }
 
     /// <summary>Red: the building gives little or nothing until the player acts.</summary>
     public bool IsUrgent { get; private set; }
@@ -30,7 +34,7 @@ public sealed class BuildingInfoWorldIcon : WorldObject
     protected override void Draw(Canvas canvas)
     {
         double time = Context.Time.Now + Position.X * 0.7 + Position.Y * 0.3;
-        canvas.Translate(new Vector2(0, 4 * (float)double.SinPi(time / 1.2)));
+        canvas.Translate(new Vector2(0, 4 * (float)double.SinPi(time / 1.2) - Lift));
         canvas.Draw(Context.Sprites[IsUrgent ? "markers/bubble-red" : "markers/bubble-gold"], Bubble);
 
         // The good pulses palely behind the part of it that the building does get.

@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Physics;
 using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Model.Economy;
@@ -20,6 +21,9 @@ public sealed class LighthouseBuilding(LighthouseBuildingSO kind, GlobalDoublerS
     public override void Build(Cell cell, bool buildOnStartup)
     {
         base.Build(cell, buildOnStartup);
+
+        // The lamp stands above its cell, and is what the eye goes for.
+        Context.Physics.Set(this, new Box(Rect.Around(Position + new Vector2(0, 0.22f), new Vector2(0.98f, 1.42f))));
 
         // Out over the sea, where it hides no neighbour.
         Add(CounterText).Position = Position + new Vector2(0.3f, 0.2f);

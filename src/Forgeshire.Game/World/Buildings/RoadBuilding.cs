@@ -56,7 +56,7 @@ public sealed class RoadBuilding(RoadBuildingSO kind) : Building(kind)
         }
         else
         {
-            _icon.Take(Context, Position).ShowNotConnectedToRoad();
+            _icon.Take(Context, Position, lift: 64).ShowNotConnectedToRoad();
         }
     }
 }

@@ -6,10 +6,10 @@ internal struct StatusIconSlot
     public BuildingInfoWorldIcon? Current { get; private set; }
 
     /// <summary>The icon it holds, or a free one. Show it at once, or the pool hands it out again.</summary>
-    public BuildingInfoWorldIcon Take(Context context, Vector2 position)
+    public BuildingInfoWorldIcon Take(Context context, Vector2 position, float lift = 0)
     {
         Current ??= context.Get<BuildingInfoWorldIconPool>().Next();
-        Current.Position = position;
+        (Current.Position, Current.Lift) = (position, lift);
         return Current;
     }
 

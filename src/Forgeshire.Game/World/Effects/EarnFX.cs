@@ -4,7 +4,6 @@ namespace Forgeshire.Game.World.Effects;
 public sealed class EarnFX : WorldLabel
 {
     private const float Rise = 0.4f;
-    private const float Lift = 28;
     private const float EdgeMargin = 16;
     private const float MaxAlpha = 1;
 
@@ -20,12 +19,12 @@ public sealed class EarnFX : WorldLabel
 
     protected override void Draw(Canvas canvas)
     {
-        // It starts over a building's roof, and moves aside rather than be cut off by the window's edge.
+        // It moves aside rather than be cut off by the window's edge.
         var view = Context.Camera.WorldBounds;
         float half = LaidOut().Size.X / 2 + EdgeMargin;
         float pastLeft = Math.Max(0, half - (Position.X - view.X) * PixelsPerUnit);
         float pastRight = Math.Max(0, half - (view.Max.X - Position.X) * PixelsPerUnit);
-        canvas.Translate(new Vector2(Math.Clamp(pastLeft - pastRight, -half, half), -Lift));
+        canvas.Translate(new Vector2(Math.Clamp(pastLeft - pastRight, -half, half), 0));
         canvas.Scale(new Vector2(_size));
         base.Draw(canvas);
     }
