@@ -3,8 +3,6 @@ using System.Runtime.CompilerServices;
 using ArchUnitNET.Domain;
 using ArchUnitNET.Loader;
 using ArchUnitNET.xUnitV3;
-using Forgeshire.Engine;
-using Forgeshire.Game.Model.Persistence;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;
 using Assembly = System.Reflection.Assembly;
 using Type = System.Type;
@@ -61,5 +59,5 @@ public sealed class ArchitectureTests
     private static bool HoldsState(Type type) =>
         type.Name.StartsWith("Signal") || type.Name is "List`1" or "Queue`1" or "Stack`1" or "Dictionary`2" or "HashSet`1"
         || type == typeof(System.Text.StringBuilder)
-        || type.IsAssignableTo(typeof(Engine.Scenes.SceneObject)) || type.IsAssignableTo(typeof(Engine.Scenes.DataAsset));
+        || type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(DataAsset));
 }

@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Storage;
-
 namespace Forgeshire.Game.Tests;
 
 /// <summary>Starts the game on the small economy and map of TestData, with the shipped sprites, texts and flow.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Engine;
-using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Notifications;
 

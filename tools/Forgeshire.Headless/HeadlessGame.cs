@@ -1,7 +1,4 @@
 using Forgeshire.Engine.Input;
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Scenes;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Cloud;

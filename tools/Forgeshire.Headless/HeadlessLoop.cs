@@ -1,4 +1,3 @@
-using Forgeshire.Engine;
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Engine.Input;
 

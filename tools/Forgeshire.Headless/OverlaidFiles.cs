@@ -1,5 +1,4 @@
 using System.Text;
-using Forgeshire.Engine.Storage;
 
 namespace Forgeshire.Headless;
 

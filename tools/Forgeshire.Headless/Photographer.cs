@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Hosting;
 using SkiaSharp;
 

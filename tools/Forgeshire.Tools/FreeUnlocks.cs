@@ -1,5 +1,3 @@
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools;
 
 /// <summary>Opens up a throwaway game without paying.</summary>

@@ -1,5 +1,4 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Tools;
 

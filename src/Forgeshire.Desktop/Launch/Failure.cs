@@ -1,4 +1,4 @@
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Desktop.Launch;
 

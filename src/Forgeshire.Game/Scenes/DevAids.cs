@@ -1,6 +1,4 @@
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.UI.Aids;
-using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.World.Aids;
 
 namespace Forgeshire.Game.Scenes;

@@ -1,10 +1,6 @@
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Settings;
-using Forgeshire.Game.Model.Shop;
+using Forgeshire.Game.Scenes.Loading;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
 using Forgeshire.Game.UI.Panels;

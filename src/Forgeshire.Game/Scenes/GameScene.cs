@@ -1,6 +1,5 @@
 using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Scenes.Loading;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.World;
 using Forgeshire.Game.World.Areas;

@@ -1,5 +1,5 @@
 using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Time;
+using Forgeshire.Game.Scenes.Loading;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Services.Analytics;

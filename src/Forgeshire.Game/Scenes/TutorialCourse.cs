@@ -1,5 +1,4 @@
 using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.Tutorial.Steps;
 using Forgeshire.Game.UI.Hud;

@@ -1,5 +1,8 @@
 using Forgeshire.Game.Content;
+using Forgeshire.Game.Scenes.Loading;
 using Forgeshire.Game.Tutorial.Guide;
+using Forgeshire.Game.UI.Ads;
+using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;

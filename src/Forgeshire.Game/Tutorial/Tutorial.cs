@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Areas;
 using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Common;
 

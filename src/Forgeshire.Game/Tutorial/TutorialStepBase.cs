@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Common;

@@ -1,6 +1,6 @@
 using System.Drawing;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Desktop.Tests.Launch;
 

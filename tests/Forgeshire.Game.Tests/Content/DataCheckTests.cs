@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 using Forgeshire.Tools.Checking;
 
 namespace Forgeshire.Game.Tests.Content;

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
 using Forgeshire.Game.Scenes;
 
 namespace Forgeshire.Game.Tests.Scenes;

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Cloud;
 
 namespace Forgeshire.Game.Tests.Services;

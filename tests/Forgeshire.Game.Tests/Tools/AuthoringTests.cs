@@ -1,7 +1,4 @@
 using Forgeshire.Engine.Input;
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Engine.Widgets;
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.UI.Aids;
 using Forgeshire.Game.World.Aids;
 using Forgeshire.Tools.Economy;

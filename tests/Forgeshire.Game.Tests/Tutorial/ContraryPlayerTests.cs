@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;

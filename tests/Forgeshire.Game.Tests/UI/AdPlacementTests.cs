@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Tools.Shots;
 
 namespace Forgeshire.Game.Tests.UI;

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Forgeshire.Engine.Widgets;
-using Forgeshire.Game.Content;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Tools.Shots;
 

@@ -1,9 +1,6 @@
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Engine.Storage;
 using Forgeshire.Engine.Views;
-using Forgeshire.Engine.Widgets;
-using Forgeshire.Game.Content;
 using Forgeshire.Game.Content.Presentation;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Tests.UI;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Graphics;
-using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Buildings;
 

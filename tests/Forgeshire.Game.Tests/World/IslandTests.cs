@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
 

@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Tiles;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Overlay;
 

@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Scenes;
 using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Tests.World;
@@ -64,7 +63,7 @@ public sealed class VisitorTests
         var ship = The<Ship>();
         _game.Play(4);
         float other = 0;
-        The<Octopus>().Animate(100, Engine.Timing.Ease.Linear, t => other = t);
+        The<Octopus>().Animate(100, Ease.Linear, t => other = t);
         var turningPoint = ship.Position;
 
         Assert.False(_game.Sends(Offer, () => _game.TapMap(turningPoint)));

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Effects;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Storage;
-
 namespace Forgeshire.Headless;
 
 /// <summary>A preference store whose disk is a dictionary: what is not flushed is lost with the game.</summary>

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Forgeshire.Engine.Graphics;
-using Forgeshire.Engine.Widgets;
 
 namespace Forgeshire.Headless;
 

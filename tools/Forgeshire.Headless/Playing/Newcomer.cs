@@ -1,6 +1,3 @@
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Lists;

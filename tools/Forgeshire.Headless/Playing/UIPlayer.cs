@@ -1,7 +1,4 @@
-using Forgeshire.Engine.Graphics;
-using Forgeshire.Engine.Scenes;
 using Forgeshire.Engine.Views;
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.UI.Popups;
 
 namespace Forgeshire.Headless;

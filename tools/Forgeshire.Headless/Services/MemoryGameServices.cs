@@ -1,4 +1,3 @@
-using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services.Cloud;
 
 namespace Forgeshire.Headless;

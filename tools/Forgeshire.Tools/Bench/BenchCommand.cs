@@ -1,6 +1,5 @@
 using Forgeshire.Desktop.Display;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Engine.Storage;
 
 namespace Forgeshire.Tools.Bench;
 

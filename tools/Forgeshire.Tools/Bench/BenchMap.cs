@@ -1,10 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Forgeshire.Engine.Storage;
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Game.Content;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Bench;
 

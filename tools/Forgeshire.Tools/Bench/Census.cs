@@ -1,6 +1,4 @@
 using System.Reflection;
-using Forgeshire.Engine;
-using Forgeshire.Engine.Scenes;
 
 namespace Forgeshire.Tools.Bench;
 

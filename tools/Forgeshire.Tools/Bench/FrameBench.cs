@@ -1,9 +1,5 @@
-using Forgeshire.Engine.Scenes;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Visitors;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Bench;
 

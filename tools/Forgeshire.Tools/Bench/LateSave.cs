@@ -1,6 +1,4 @@
 using Forgeshire.Desktop.Storage;
-using Forgeshire.Engine.Storage;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Bench;
 

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Bench;
 
 /// <summary>Plays 24 hours, with panels opened and closed and ten cloud reloads, to see what piles up.</summary>

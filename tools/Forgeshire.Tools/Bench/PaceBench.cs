@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using Forgeshire.Desktop;
 using Forgeshire.Desktop.Launch;
-using Forgeshire.Engine.Scenes;
-using Forgeshire.Engine.Timing;
-using Forgeshire.Game.Content;
 using Forgeshire.Game.Scenes;
 using SDL;
 using static SDL.SDL3;

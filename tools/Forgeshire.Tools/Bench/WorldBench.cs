@@ -1,6 +1,3 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Tools.Bench;
 
 /// <summary>The speed goals of the economy and the map.</summary>

@@ -1,5 +1,5 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
+using Forgeshire.Game.Content.Rules;
 
 namespace Forgeshire.Tools.Checking;
 

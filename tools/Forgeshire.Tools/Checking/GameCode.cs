@@ -4,8 +4,6 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Game.Content;
 
 namespace Forgeshire.Tools.Checking;
 

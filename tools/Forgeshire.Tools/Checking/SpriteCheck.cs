@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
-using Forgeshire.Engine.Graphics;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 using SkiaSharp;
 
 namespace Forgeshire.Tools.Checking;

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Tools.Checking;
 

@@ -1,7 +1,3 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Economy;
 
 /// <summary>Runs the economy testers for one producer kind, on a game that is thrown away afterwards.</summary>

@@ -1,8 +1,3 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-
 namespace Forgeshire.Tools.Economy;
 
 /// <summary>The sums that both testers use. They change levels and money, and throw when the data has no answer.</summary>

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
 using static Forgeshire.Tools.Economy.EconomySums;
 
 namespace Forgeshire.Tools.Economy;

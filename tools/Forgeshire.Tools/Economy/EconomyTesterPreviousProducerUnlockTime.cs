@@ -1,5 +1,4 @@
 using System.Text;
-using Forgeshire.Game.Model.Buildings;
 using static Forgeshire.Tools.Economy.EconomySums;
 
 namespace Forgeshire.Tools.Economy;

@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using Forgeshire.Engine.Storage;
 using Forgeshire.Game.World.Interaction;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mapping;
 

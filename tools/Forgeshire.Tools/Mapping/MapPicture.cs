@@ -1,6 +1,4 @@
-using Forgeshire.Engine.Graphics;
 using Forgeshire.Game.World.Areas;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mapping;
 

@@ -1,7 +1,5 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.World.Interaction;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mischief;
 

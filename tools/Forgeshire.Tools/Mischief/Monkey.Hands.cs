@@ -1,10 +1,7 @@
 using Forgeshire.Engine.Input;
-using Forgeshire.Engine.Scenes;
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Visitors;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mischief;
 

@@ -1,8 +1,6 @@
 using Forgeshire.Engine.Input;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.World.Loop;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mischief;
 

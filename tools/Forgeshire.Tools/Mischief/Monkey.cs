@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Input;
-using Forgeshire.Headless;
 using Forgeshire.Tools.Shots;
 using Progress = Forgeshire.Tools.Shots.Progress;
 

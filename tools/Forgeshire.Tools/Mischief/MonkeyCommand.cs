@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Forgeshire.Engine.Storage;
-using Forgeshire.Headless;
 using Progress = Forgeshire.Tools.Shots.Progress;
 
 namespace Forgeshire.Tools.Mischief;

@@ -1,6 +1,4 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Buildings;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Mischief;
 

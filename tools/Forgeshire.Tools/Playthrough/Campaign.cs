@@ -1,5 +1,3 @@
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The player's days: a first hour, then four visits of 15 minutes a day, with a long night between.</summary>

@@ -1,6 +1,3 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Has a bot play from the first turbine to the last quest, and fails when the game misses its pace.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Shots;
 
 /// <summary>One picture: the node that it must show, how far on the game is, and what the player does to get there.</summary>

@@ -1,12 +1,11 @@
-using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Shop;
 using Forgeshire.Game.World.Visitors;
-using Forgeshire.Headless;
 using static Forgeshire.Tools.Shots.Progress;
 
 namespace Forgeshire.Tools.Shots;

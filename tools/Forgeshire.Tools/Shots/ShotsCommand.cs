@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine.Parsing;
-using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Content;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Shots;
 

@@ -1,14 +1,9 @@
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Visitors;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Shots;
 

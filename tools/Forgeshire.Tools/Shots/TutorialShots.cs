@@ -1,5 +1,3 @@
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Shots;
 
 /// <summary>Every message, hand and hint of the tutorial, as a newcomer meets them.</summary>

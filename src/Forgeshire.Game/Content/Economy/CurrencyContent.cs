@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Economy;
 

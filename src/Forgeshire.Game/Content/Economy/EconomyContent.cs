@@ -1,7 +1,5 @@
 using Forgeshire.Game.Content.Map;
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Shop;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Economy;
 

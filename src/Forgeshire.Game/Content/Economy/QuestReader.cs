@@ -1,5 +1,5 @@
 using Forgeshire.Game.Content.Map;
-using Forgeshire.Game.Model.Quests;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Economy;
 

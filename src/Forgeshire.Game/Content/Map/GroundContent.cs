@@ -1,4 +1,4 @@
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Map;
 

@@ -1,6 +1,5 @@
 using Forgeshire.Game.Content.Economy;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Map;
 

@@ -1,7 +1,5 @@
 using Forgeshire.Game.Content.Economy;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Content.Reading;
 using Forgeshire.Game.World.Terrain;
 
 namespace Forgeshire.Game.Content.Map;

@@ -1,5 +1,5 @@
 using Forgeshire.Engine.Paths;
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Content.Reading;
 using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Content.Map;

@@ -1,3 +1,4 @@
+using Forgeshire.Game.Content.Reading;
 using Forgeshire.Game.Services.Audio;
 
 namespace Forgeshire.Game.Content.Presentation;

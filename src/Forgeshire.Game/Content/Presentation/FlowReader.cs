@@ -1,3 +1,5 @@
+using Forgeshire.Game.Content.Reading;
+
 namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads flow.json: the panels and popups that can be open, and the events that open and close them.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Game.Content.Presentation;
 

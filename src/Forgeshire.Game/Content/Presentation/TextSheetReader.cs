@@ -1,3 +1,5 @@
+using Forgeshire.Game.Content.Reading;
+
 namespace Forgeshire.Game.Content.Presentation;
 
 /// <summary>Reads rich-text.json: the fonts, colours, styles and inline sprites that texts can name.</summary>

@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>The things of one sort that the data defines, in file order, for other data to refer to by name.</summary>
 public sealed class Catalog<T>(DataReader data, string file) where T : class

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>
 /// A place in a JSON file. Reading a wrong or missing value records a problem and gives a harmless stand-in,

@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>Collects everything that is wrong with the data, so that it can be reported at once.</summary>
 public sealed class DataProblems

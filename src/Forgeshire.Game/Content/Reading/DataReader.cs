@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Forgeshire.Engine.Storage;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>Opens the JSON files of data/ and keeps track of their problems and of the terms they name.</summary>
 public sealed class DataReader(IDataFiles files)

@@ -1,6 +1,6 @@
-using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Content.Reading;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Rules;
 
 /// <summary>What the game relies on across its data files. These rules run at every start, so they are cheap.</summary>
 public static class DataRules

@@ -1,8 +1,6 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Map;
+using Forgeshire.Game.Content.Reading;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Rules;
 
 /// <summary>What building, the pickups and the tutorial need of the map.</summary>
 internal sealed class MapRules(DataProblems problems, GameContent content)

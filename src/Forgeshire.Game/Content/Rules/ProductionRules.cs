@@ -1,7 +1,6 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
+using Forgeshire.Game.Content.Reading;
 
-namespace Forgeshire.Game.Content;
+namespace Forgeshire.Game.Content.Rules;
 
 /// <summary>Goods are worked out anew after every change of the map, kind by kind in the order of the list.</summary>
 internal static class ProductionRules

@@ -1,4 +1,6 @@
-namespace Forgeshire.Game.Content;
+using Forgeshire.Game.Content.Reading;
+
+namespace Forgeshire.Game.Content.Rules;
 
 /// <summary>Every draw from a reward table must give something that can be paid.</summary>
 internal static class RewardRules

@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using Forgeshire.Game.Content.Reading;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
 

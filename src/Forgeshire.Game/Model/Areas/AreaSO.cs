@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Areas;
 
 /// <summary>An island: its price, its HQ, and the bonuses that it gets from every HQ linked to its own.</summary>

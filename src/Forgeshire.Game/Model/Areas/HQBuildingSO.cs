@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Interaction;

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Shop;
-
 namespace Forgeshire.Game.Model.Bonuses;
 
 /// <summary>Joins the bought doubler and the timed one into one income factor: 1, 2 or 4.</summary>

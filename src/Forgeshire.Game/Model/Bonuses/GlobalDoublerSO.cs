@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Model.Bonuses;
 
 /// <summary>The timed income doubler. Ads extend it, and every few of them pay an extra reward.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Loop;

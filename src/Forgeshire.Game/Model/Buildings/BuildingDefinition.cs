@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.Model.Buildings;
 
 /// <summary>The data that every kind of building has.</summary>

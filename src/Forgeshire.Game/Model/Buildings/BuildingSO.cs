@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.World.Buildings;

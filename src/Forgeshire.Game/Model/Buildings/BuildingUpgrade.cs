@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Buildings;
 
 /// <summary>A track of levels, each dearer than the last and each multiplying some value.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Game.Model.Buildings;

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Game.Model.Buildings;

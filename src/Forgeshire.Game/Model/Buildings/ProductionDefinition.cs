@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Buildings;
 
 /// <summary>What one producer makes (its performance profit), earns (its quality profit) and consumes.</summary>

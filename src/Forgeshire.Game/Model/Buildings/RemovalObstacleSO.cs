@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Buildings;
 
 /// <summary>Counts the ads watched towards removing an obstacle.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Economy;
 
 /// <summary>The currency whose cell in the top bar was tapped last.</summary>

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Economy;
 
 /// <summary>Something that the player owns an amount of: money, science, coins, bridges or a good.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Model.Economy;
 
 /// <summary>A bonus that counts only while its countdown runs.</summary>

@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>A free reward every so often; the first comes three minutes into a run.</summary>

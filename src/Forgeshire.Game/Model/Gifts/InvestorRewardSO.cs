@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>What the investor may offer.</summary>

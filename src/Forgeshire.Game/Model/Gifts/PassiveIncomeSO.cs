@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.Model.Gifts;
 
 /// <summary>When and where pickups wash up, and what they hold.</summary>

@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Gifts;
-
 namespace Forgeshire.Game.Model.Map;
 
 /// <summary>The map as it was drawn: every cell's ground, the chain of islands, and what stands there at first.</summary>

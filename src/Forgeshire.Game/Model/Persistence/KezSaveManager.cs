@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Model.Persistence;
 
 /// <summary>Loads the save when the game scene is built, and saves every 15 seconds, before an ad and on pause.</summary>

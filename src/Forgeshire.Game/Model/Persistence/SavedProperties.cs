@@ -1,5 +1,4 @@
 using System.Reflection;
-using Forgeshire.Game.Model.Time;
 
 namespace Forgeshire.Game.Model.Persistence;
 

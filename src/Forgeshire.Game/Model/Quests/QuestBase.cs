@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>A goal read live from the economy, so work done before its turn counts, and a reward for reaching it.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>The chain of quests, played one at a time in the order of their rising ids.</summary>

@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Model.Persistence;
 
 namespace Forgeshire.Game.Model.Settings;
 

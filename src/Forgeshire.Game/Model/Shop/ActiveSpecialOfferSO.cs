@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>The offer that the offer popup shows.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>A pack of one currency.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>A good of the shop. Buying grants it at once; a plain good does nothing but be owned.</summary>

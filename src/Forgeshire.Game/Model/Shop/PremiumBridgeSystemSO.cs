@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>Sells bridges for premium coins, dearer with every bridge owned or built; ten go for the price of eight.</summary>

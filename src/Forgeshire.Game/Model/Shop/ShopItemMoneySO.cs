@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>Some seconds of a currency's current production, sold for game currency.</summary>

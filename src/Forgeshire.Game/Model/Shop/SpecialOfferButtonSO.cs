@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>The chain of offer tiers, and a countdown that starts over whenever it runs out.</summary>

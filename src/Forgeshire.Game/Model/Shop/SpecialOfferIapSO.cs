@@ -1,9 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-
 namespace Forgeshire.Game.Model.Shop;
 
 /// <summary>One tier of the special offer: a bundle of currencies, HQ levels and doubler minutes.</summary>

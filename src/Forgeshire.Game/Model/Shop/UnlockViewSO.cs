@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Haptics;
 
 namespace Forgeshire.Game.Model.Shop;

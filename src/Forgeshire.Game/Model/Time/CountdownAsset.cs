@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Model.Time;
 
 /// <summary>An asset with one countdown. Each kind declares the saved property itself, to fix its place in the save.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Services.Analytics;
 
 namespace Forgeshire.Game.Services.Ads;

@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Audio;
-using Forgeshire.Game.Model.Settings;
 
 namespace Forgeshire.Game.Services.Audio;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Forgeshire.Game.Model.Settings;
 
 namespace Forgeshire.Game.Services.Audio;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Services.Cloud;
 
 // The cloud cycle: open, read, and then either offer the cloud's copy or write the device's over it.

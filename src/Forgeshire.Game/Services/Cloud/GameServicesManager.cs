@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Persistence;
-
 namespace Forgeshire.Game.Services.Cloud;
 
 /// <summary>Counts the time played, signs in and out, reports to the leaderboard and keeps the cloud copy in step.</summary>

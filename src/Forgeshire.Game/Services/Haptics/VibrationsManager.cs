@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Settings;
-
 namespace Forgeshire.Game.Services.Haptics;
 
 /// <summary>Plays the five haptic patterns, throttled so that a burst of taps doesn't stack them.</summary>

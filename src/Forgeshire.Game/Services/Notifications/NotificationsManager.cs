@@ -1,8 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Settings;
-
 namespace Forgeshire.Game.Services.Notifications;
 
 /// <summary>Sets two reminders when the player leaves and withdraws them on their return. New players get none.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.Tutorial.Steps;
 
 /// <summary>Lets the player place turbines alone, and counts them.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Lists;
 
 namespace Forgeshire.Game.Tutorial.Steps;

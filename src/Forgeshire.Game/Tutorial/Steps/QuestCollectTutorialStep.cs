@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Quests;
-
 namespace Forgeshire.Game.Tutorial.Steps;
 
 /// <summary>Leads to the reward of the first quest.</summary>

@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Shop;

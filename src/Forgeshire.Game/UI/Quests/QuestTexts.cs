@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Quests;
-
 namespace Forgeshire.Game.UI.Quests;
 
 /// <summary>How the quest views word a quest.</summary>

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Quests;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Quests;

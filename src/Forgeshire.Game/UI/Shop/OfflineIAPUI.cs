@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Shop;
-
 namespace Forgeshire.Game.UI.Shop;
 
 /// <summary>The offer of the octopus, in the shop and beside what was earned while away.</summary>

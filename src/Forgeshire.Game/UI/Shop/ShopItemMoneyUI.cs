@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;

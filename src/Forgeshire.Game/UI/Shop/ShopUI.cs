@@ -1,5 +1,4 @@
 using Forgeshire.Game.Content.Economy;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.World.Areas;

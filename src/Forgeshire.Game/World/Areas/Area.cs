@@ -1,7 +1,4 @@
 using Forgeshire.Engine.Physics;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Terrain;

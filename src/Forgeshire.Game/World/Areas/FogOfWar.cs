@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Physics;
-using Forgeshire.Game.Model.Map;
 
 namespace Forgeshire.Game.World.Areas;
 

@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Physics;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Effects;

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Effects;
 
 namespace Forgeshire.Game.World.Buildings;

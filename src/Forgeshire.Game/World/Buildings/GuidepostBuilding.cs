@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.World.Buildings;
 
 /// <summary>A sign that shows its island's good and leads to its HQ.</summary>

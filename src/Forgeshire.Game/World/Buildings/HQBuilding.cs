@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-
 namespace Forgeshire.Game.World.Buildings;
 
 /// <summary>An island's headquarters, where its roads start.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Formatting;
-
 namespace Forgeshire.Game.World.Buildings;
 
 /// <summary>The bar at a producer's foot that shows how much of its work period is left.</summary>

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.World.Buildings;
 
 /// <summary>A piece of road or bridge, which shows when it is cut off from every HQ.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Buildings;

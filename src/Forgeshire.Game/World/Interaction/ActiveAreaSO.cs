@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Areas;
 
 namespace Forgeshire.Game.World.Interaction;

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Game.World.Interaction;

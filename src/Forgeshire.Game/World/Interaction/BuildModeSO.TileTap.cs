@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Buildings;

@@ -1,8 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Visitors;
 

@@ -1,9 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.World.Loop;
 
 /// <summary>Drives the economy: a tick every second, the goods whenever the map changes, and the time away.</summary>

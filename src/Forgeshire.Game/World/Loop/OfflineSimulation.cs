@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.World.Loop;
 
 /// <summary>Replays an absence on a fake clock, in steps that each last until the income changes.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Interaction;
 

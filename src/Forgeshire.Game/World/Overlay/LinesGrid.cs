@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Map;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Terrain;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>The ground's tiles turned into layers of sprites. What a higher layer hides entirely is left out.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>Asks the ground tilemap what a cell is made of. Beyond the map there is sea.</summary>

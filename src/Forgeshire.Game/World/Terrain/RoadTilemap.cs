@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Game.World.Terrain;
 
 /// <summary>The buildings tilemap. Only roads and bridges draw on it, and it ties them to each other and to the HQs.</summary>

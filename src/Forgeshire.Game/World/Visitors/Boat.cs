@@ -1,6 +1,4 @@
 using Forgeshire.Engine.Paths;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Interaction;
 

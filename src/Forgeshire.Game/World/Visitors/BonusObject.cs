@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Terrain;

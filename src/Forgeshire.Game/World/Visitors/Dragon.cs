@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Effects;
 

@@ -1,5 +1,4 @@
 using Forgeshire.Engine.Paths;
-using Forgeshire.Game.Model.Gifts;
 
 namespace Forgeshire.Game.World.Visitors;
 

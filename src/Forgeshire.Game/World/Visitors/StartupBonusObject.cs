@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Visitors;

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Tests.Model.Economy;
 
 public sealed class CurrencyTests

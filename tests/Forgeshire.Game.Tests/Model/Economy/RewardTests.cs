@@ -1,5 +1,3 @@
-using Forgeshire.Engine;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Tests.World;
 
 namespace Forgeshire.Game.Tests.Model.Economy;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Game.Model.Formatting;
 
 namespace Forgeshire.Game.Tests.Model.Formatting;
 

@@ -1,7 +1,3 @@
-using Forgeshire.Engine;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 /// <summary>Whatever is done to a save, the whole game either loads it or recovers, and then plays and saves on.</summary>

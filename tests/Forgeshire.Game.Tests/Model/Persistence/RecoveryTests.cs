@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 public sealed class RecoveryTests
@@ -71,7 +68,7 @@ public sealed class RecoveryTests
     public void ThePlayerIsToldWhenTheStoreItselfWasRestored()
     {
         var game = new HeadlessGame(TestGame.Setup);
-        game.Store.Health = Engine.Storage.StoreHealth.RestoredFromCopy;
+        game.Store.Health = StoreHealth.RestoredFromCopy;
         game.Play(1);
 
         Assert.Equal([StorageNotice.RestoredFromCopy], game.Context.Shared<StorageNotices>().Pending);

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 public sealed class SaveFormatTests

@@ -1,13 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Quests;
-using Forgeshire.Game.Model.Shop;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 /// <summary>Players' saves hold these names and types: a change that fails here loses somebody's progress.</summary>

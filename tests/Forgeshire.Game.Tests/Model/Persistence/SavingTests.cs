@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Settings;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 public sealed class SavingTests

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Time;
-
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
 /// <summary>The real clock and save manager around one asset that has every kind of saved value.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Game.Model.Settings;
 
 namespace Forgeshire.Game.Tests.Model.Settings;
 

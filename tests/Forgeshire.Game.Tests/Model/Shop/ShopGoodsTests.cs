@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Tests.World;
 
 namespace Forgeshire.Game.Tests.Model.Shop;

@@ -1,8 +1,6 @@
-using Forgeshire.Engine.Widgets;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Common;
 
 public sealed class ButtonTests
 {

@@ -1,7 +1,6 @@
 using Forgeshire.Engine.Views;
-using Forgeshire.Engine.Widgets;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Common;
 
 public sealed class FlowTests
 {

@@ -1,11 +1,8 @@
-using Forgeshire.Engine.Graphics;
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Engine.Input;
-using Forgeshire.Engine.Localisation;
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Common;
 
 public sealed class WidgetTests
 {

@@ -1,8 +1,7 @@
-using Forgeshire.Engine.Widgets;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Hud;
 
 public sealed class BottomButtonsTests
 {

@@ -1,9 +1,8 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.World.Visitors;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Hud;
 
 public sealed class HudTests
 {

@@ -1,7 +1,7 @@
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.World.Interaction;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Lists;
 
 public sealed class BuildListTests
 {

@@ -1,7 +1,7 @@
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Lists;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Lists;
 
 public sealed class UnlockListTests
 {

@@ -1,6 +1,6 @@
 using Forgeshire.Game.UI.Lists;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Lists;
 
 public sealed class UpgradeListTests
 {

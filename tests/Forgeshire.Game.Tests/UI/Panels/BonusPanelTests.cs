@@ -1,8 +1,7 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Panels;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Panels;
 
 public sealed class BonusPanelTests
 {

@@ -1,6 +1,6 @@
 using Forgeshire.Game.UI.Panels;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Panels;
 
 public sealed class InfoPageTests
 {

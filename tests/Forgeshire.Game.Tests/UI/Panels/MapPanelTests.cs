@@ -1,7 +1,7 @@
 using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.World.Interaction;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Panels;
 
 public sealed class MapPanelTests
 {

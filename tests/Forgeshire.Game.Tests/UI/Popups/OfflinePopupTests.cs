@@ -1,8 +1,7 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Scenes;
 using Forgeshire.Game.UI.Popups;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Popups;
 
 public sealed class OfflinePopupTests
 {

@@ -1,8 +1,7 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.World.Areas;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Popups;
 
 public sealed class PickupPopupTests
 {

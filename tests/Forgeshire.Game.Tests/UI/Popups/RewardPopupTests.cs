@@ -1,10 +1,9 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.World.Interaction;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Popups;
 
 public sealed class RewardPopupTests
 {

@@ -1,7 +1,7 @@
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Quests;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Quests;
 
 public sealed class QuestViewTests
 {

@@ -1,5 +1,6 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services.Ads;
+using Forgeshire.Game.UI.Ads;
+using Forgeshire.Game.UI.Aids;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Settings;
 

@@ -1,5 +1,4 @@
-using Forgeshire.Engine.Storage;
-using Forgeshire.Engine.Widgets;
+using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Settings;
 

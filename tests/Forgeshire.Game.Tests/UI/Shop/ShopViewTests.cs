@@ -1,8 +1,6 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Shop;
 
-namespace Forgeshire.Game.Tests.UI;
+namespace Forgeshire.Game.Tests.UI.Shop;
 
 public sealed class ShopViewTests
 {

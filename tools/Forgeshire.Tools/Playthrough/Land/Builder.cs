@@ -1,8 +1,4 @@
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.World.Buildings;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 

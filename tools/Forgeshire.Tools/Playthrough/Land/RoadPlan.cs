@@ -1,8 +1,3 @@
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Map;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Where roads will go, settled before anything blocks them: a link over each strait, then side streets.</summary>

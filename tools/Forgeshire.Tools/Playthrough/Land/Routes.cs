@@ -1,5 +1,3 @@
-using Forgeshire.Engine.Tiles;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The cheapest ways, side by side, from some cells to all that can be reached from them.</summary>

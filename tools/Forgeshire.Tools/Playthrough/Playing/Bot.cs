@@ -1,7 +1,5 @@
-using Forgeshire.Game.Content;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 

@@ -1,11 +1,3 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Map;
-using Forgeshire.Game.Model.Quests;
-using Forgeshire.Headless;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Turns what the tutorial or the current quest asks for into the next thing to buy.</summary>

@@ -1,8 +1,5 @@
-using Forgeshire.Engine.Tiles;
-using Forgeshire.Game.Model.Buildings;
 using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.World.Buildings;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 

@@ -1,8 +1,3 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>What is worth buying though no quest asks for it.</summary>

@@ -1,7 +1,3 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The economy at one moment, as a player reads it off the info panels.</summary>

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Something to buy. Making it may take several turns (a sale or a road first); it tells when it is bought.</summary>

@@ -1,10 +1,4 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Quests;
 using Forgeshire.Game.Tutorial;
-using Forgeshire.Headless;
 
 namespace Forgeshire.Tools.Playthrough;
 

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Content;
-using Forgeshire.Game.Model.Areas;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The pace that the game is designed for, held against what a playthrough measured.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.Model.Map;
 
 /// <summary>What a building paints on its cell. The tilemap draws those with a rule; the building draws a picture.</summary>

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using Forgeshire.Game.Model.Time;
 
 namespace Forgeshire.Game.Model.Persistence;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Have so many buildings of a kind standing.</summary>

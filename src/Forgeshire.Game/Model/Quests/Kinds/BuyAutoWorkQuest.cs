@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Hire a producer kind's manager.</summary>

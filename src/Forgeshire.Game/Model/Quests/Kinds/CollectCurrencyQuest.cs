@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Hold so much of a currency at once.</summary>

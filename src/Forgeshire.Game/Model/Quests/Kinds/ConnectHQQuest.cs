@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Link the HQs of two islands by road.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Earn so much of a currency in a second.</summary>

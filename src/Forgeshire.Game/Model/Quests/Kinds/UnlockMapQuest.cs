@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Areas;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Unlock an island.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.Model.Quests;
 
 /// <summary>Raise a producer kind's quality to a level.</summary>

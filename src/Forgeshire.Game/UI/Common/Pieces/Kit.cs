@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>Small arrangements that many views share.</summary>

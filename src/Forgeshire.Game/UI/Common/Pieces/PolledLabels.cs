@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-
 namespace Forgeshire.Game.UI.Common;
 
 /// <summary>Prices and countdowns. They are worded only when they would read differently, so call these every frame.</summary>

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;

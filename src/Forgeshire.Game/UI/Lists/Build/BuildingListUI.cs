@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.UI.Lists;
 
 /// <summary>The build tab: a row for every kind that is unlocked.</summary>

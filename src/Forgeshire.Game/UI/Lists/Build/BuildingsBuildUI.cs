@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.World.Interaction;

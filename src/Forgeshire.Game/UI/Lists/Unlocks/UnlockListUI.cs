@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Shop;
-
 namespace Forgeshire.Game.UI.Lists;
 
 /// <summary>The unlocks tab: research for sale, then each locked kind and each manager still to hire.</summary>

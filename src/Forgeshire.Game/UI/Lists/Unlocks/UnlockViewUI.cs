@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services.Audio;
 using Forgeshire.Game.UI.Common;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.UI.Lists;
 
 /// <summary>The upgrades tab: the quality and performance tracks of every unlocked producer.</summary>

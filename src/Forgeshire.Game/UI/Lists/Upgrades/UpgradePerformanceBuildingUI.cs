@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.UI.Lists;
 
 /// <summary>The row that lengthens the work period of a kind's future buildings.</summary>

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-
 namespace Forgeshire.Game.UI.Lists;
 
 /// <summary>The row that raises a kind's income.</summary>

@@ -1,6 +1,3 @@
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Common;
 

@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Shop;
 
 namespace Forgeshire.Game.UI.Panels;

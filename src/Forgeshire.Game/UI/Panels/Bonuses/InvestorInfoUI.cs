@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Gifts;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Common;
 

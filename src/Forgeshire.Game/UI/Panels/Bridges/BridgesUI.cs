@@ -1,7 +1,3 @@
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Gifts;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.World.Interaction;
 

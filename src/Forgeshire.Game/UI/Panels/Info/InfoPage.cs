@@ -1,6 +1,5 @@
-using Forgeshire.Game.Model.Buildings;
+using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Common;
-using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.UI.Panels;
 

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.UI.Common;
 using static Forgeshire.Game.Model.Shop.SpecialOfferIapSO;
 

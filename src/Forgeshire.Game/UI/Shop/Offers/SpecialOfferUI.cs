@@ -1,6 +1,4 @@
 using System.Globalization;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Shop;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Shop;

@@ -1,5 +1,3 @@
-using Forgeshire.Game.Model.Shop;
-
 namespace Forgeshire.Game.UI.Shop;
 
 /// <summary>The shop's shelf of the next two special offers.</summary>

@@ -1,7 +1,7 @@
 using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Cloud;
 
 /// <summary>Opens the rankings. For a player who is signed out it signs in first, and says so.</summary>
 public sealed class RankingsButtonUI : Widget

@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Ads;
 
 /// <summary>A solid backdrop with pale rays that turn slowly about its middle.</summary>
 internal sealed class AdBackdrop : Widget

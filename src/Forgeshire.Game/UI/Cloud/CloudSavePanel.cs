@@ -1,9 +1,6 @@
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Cloud;
 
 /// <summary>Shows what the offered cloud copy holds, and lets the player take it in place of this game.</summary>
 public sealed class CloudSavePanel : Popup

@@ -1,6 +1,6 @@
 using Forgeshire.Game.Services.Ads;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Ads;
 
 /// <summary>What the ad of one island business shows.</summary>
 internal sealed record Poster(Term Name, Term Slogan, string Picture, Color Backdrop)

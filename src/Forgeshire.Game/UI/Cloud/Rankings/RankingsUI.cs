@@ -1,8 +1,7 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Cloud;
 
 /// <summary>The leaderboard: the best players of the cloud folder, and this one wherever they stand.</summary>
 public sealed class RankingsUI : Popup

@@ -1,8 +1,7 @@
-using Forgeshire.Game.Model.Economy;
 using Forgeshire.Game.Services.Cloud;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Cloud;
 
 /// <summary>One player's place, name and earnings. The first three get a medal.</summary>
 public sealed class RankingRow : Row

@@ -1,6 +1,6 @@
-using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Linking;
+using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Settings;

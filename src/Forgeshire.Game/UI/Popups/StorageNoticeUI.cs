@@ -1,7 +1,6 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Popups;
 
 /// <summary>Tells the player what has befallen their save, one notice at a time. Each is kept until it is dismissed.</summary>
 public sealed class StorageNoticeUI : Widget

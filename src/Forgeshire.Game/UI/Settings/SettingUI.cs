@@ -1,4 +1,3 @@
-using Forgeshire.Game.Model.Settings;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Settings;

@@ -1,7 +1,6 @@
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Cloud;
 
 /// <summary>Appears beside the map when a cloud copy is on offer, and opens the offer.</summary>
 public sealed class CloudSaveButton : Widget

@@ -1,7 +1,7 @@
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Ads;
 
 /// <summary>Covers the whole window while a house ad runs, and says whether closing it now would earn the reward.</summary>
 public sealed class HouseAdCard : Widget

@@ -1,12 +1,10 @@
 using Forgeshire.Engine.Storage;
-using Forgeshire.Game.Model.Areas;
-using Forgeshire.Game.Model.Persistence;
 using Forgeshire.Game.Services;
 using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.Services.Linking;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Popups;
 
 /// <summary>Asks for a rating, at most once a run, of a player who has reached the second island and has not given one.</summary>
 public sealed class RateUsUI : Widget

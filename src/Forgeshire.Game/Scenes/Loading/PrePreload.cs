@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Scenes;
+namespace Forgeshire.Game.Scenes.Loading;
 
 /// <summary>The one object of the first scene, which only leads on.</summary>
 internal sealed class PrePreload : SceneObject

@@ -1,9 +1,6 @@
-using Forgeshire.Game.Model.Persistence;
-using Forgeshire.Game.Model.Settings;
-using Forgeshire.Game.Model.Time;
 using Forgeshire.Game.World.Loop;
 
-namespace Forgeshire.Game.Scenes;
+namespace Forgeshire.Game.Scenes.Loading;
 
 /// <summary>Brings the game up, and brings it up again from a cloud copy that the player has accepted.</summary>
 internal sealed class Preload(SaveData cloudSave, Func<View> privacyView) : SceneObject

@@ -1,7 +1,7 @@
 using Forgeshire.Game.Services.Analytics;
 using Forgeshire.Game.UI.Common;
 
-namespace Forgeshire.Game.UI.Settings;
+namespace Forgeshire.Game.UI.Aids;
 
 /// <summary>For development: the two remote flags, in a corner of the window.</summary>
 public sealed class ShowRateValueTest : Widget

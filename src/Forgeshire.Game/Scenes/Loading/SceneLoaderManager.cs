@@ -1,4 +1,4 @@
-namespace Forgeshire.Game.Scenes;
+namespace Forgeshire.Game.Scenes.Loading;
 
 /// <summary>The game scene and the UI scene each bring the other along.</summary>
 internal sealed class SceneLoaderManager : SceneObject
