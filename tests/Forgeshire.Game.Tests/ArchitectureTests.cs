@@ -9,6 +9,7 @@ using Type = System.Type;
 
 namespace Forgeshire.Game.Tests;
 
+/// <summary>Holds the code to the rules of docs/architecture.md.</summary>
 public sealed class ArchitectureTests
 {
     private static readonly Assembly EngineAssembly = typeof(Context).Assembly;
@@ -21,24 +22,24 @@ public sealed class ArchitectureTests
     [InlineData("(?!Scenes|Tutorial|UI)", "UI")]
     [InlineData("Services", "World")]
     [InlineData(@"Model\.(Persistence|Time|Formatting)", @"(World|Model\.(Buildings|Areas))")]
-    public void ArrowsPointDown(string lower, string upper) =>
+    public void Arrows_point_down(string lower, string upper) =>
         Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{lower}")
             .Should().NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{upper}"))
             .Check(Code);
 
     [Fact]
-    public void CurrenciesKnowNoBuildings() =>
+    public void Currencies_know_no_buildings() =>
         Types().That().HaveFullNameMatching(@"^Forgeshire\.Game\.Model\.\w+\.(CurrencySO|Cost)\b")
             .Should().NotDependOnAny(Types().That().HaveNameMatching("Building"))
             .Check(Code);
 
     [Fact]
-    public void OnlyTheDesktopProgramKnowsAWindow() =>
+    public void Only_the_desktop_program_knows_a_window() =>
         Assert.DoesNotContain(EngineAssembly.GetReferencedAssemblies().Concat(GameAssembly.GetReferencedAssemblies()),
             used => used.Name!.Contains("SDL"));
 
     [Fact]
-    public void NothingStaticCanChange()
+    public void Nothing_static_can_change()
     {
         const BindingFlags Statics =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

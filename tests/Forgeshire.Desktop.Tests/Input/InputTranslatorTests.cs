@@ -4,6 +4,7 @@ using static SDL.SDL_EventType;
 
 namespace Forgeshire.Desktop.Tests.Input;
 
+/// <summary>What SDL reports of mouse, keys and fingers, as the game gets it.</summary>
 public sealed class InputTranslatorTests
 {
     private readonly HeadlessLoop _game = new();

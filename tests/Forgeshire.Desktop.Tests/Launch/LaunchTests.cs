@@ -4,6 +4,7 @@ using Forgeshire.Game.Content.Reading;
 
 namespace Forgeshire.Desktop.Tests.Launch;
 
+/// <summary>The command line, and what the player is told when a start fails.</summary>
 public sealed class LaunchTests
 {
     private readonly StringWriter _output = new() { NewLine = "\n" };

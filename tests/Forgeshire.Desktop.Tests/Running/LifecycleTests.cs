@@ -5,6 +5,7 @@ using Forgeshire.Engine.Scenes;
 
 namespace Forgeshire.Desktop.Tests.Running;
 
+/// <summary>Every second on the machine's clocks is either played or spent away.</summary>
 public sealed class LifecycleTests
 {
     private readonly List<string> _seen = [];

@@ -3,6 +3,7 @@ using Forgeshire.Desktop.Services;
 
 namespace Forgeshire.Desktop.Tests.Services;
 
+/// <summary>The events file and the remote configuration in the data folder.</summary>
 public sealed class AnalyticsTests : IDisposable
 {
     private const int Limit = 1000;

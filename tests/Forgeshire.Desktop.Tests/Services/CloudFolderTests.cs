@@ -6,6 +6,7 @@ using Forgeshire.Game.UI.Lists;
 
 namespace Forgeshire.Desktop.Tests.Services;
 
+/// <summary>Whole games that share a real folder as their cloud.</summary>
 public sealed class CloudFolderTests : IDisposable
 {
     private const double Cycle = 35;

@@ -3,6 +3,7 @@ using Forgeshire.Desktop.Services;
 
 namespace Forgeshire.Desktop.Tests.Services;
 
+/// <summary>The commands by which reminders reach the desktop.</summary>
 public sealed class NotificationTests : IDisposable
 {
     private readonly TempFolder _temp = new();

@@ -4,6 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Forgeshire.Desktop.Tests.Storage;
 
+/// <summary>The folder that holds a player's files.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly TempFolder _folder = new();

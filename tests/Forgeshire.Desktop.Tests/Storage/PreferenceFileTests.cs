@@ -4,6 +4,7 @@ using Forgeshire.Engine.Storage;
 
 namespace Forgeshire.Desktop.Tests.Storage;
 
+/// <summary>The store on a real disk, sound and damaged.</summary>
 public sealed class PreferenceFileTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -3,6 +3,7 @@ using Forgeshire.Engine.Scenes;
 
 namespace Forgeshire.Engine.Tests.Graphics;
 
+/// <summary>Baking sprites into atlases that fill up.</summary>
 public sealed class AtlasTests
 {
     private const int Side = 600;
@@ -10,7 +11,7 @@ public sealed class AtlasTests
     private readonly Easel _easel = new();
 
     [Fact]
-    public void AFullAtlasForgetsWhatIsNoLongerShownAndGrowsOnlyWhenOneFrameNeedsIt()
+    public void A_full_atlas_forgets_what_is_no_longer_shown_and_grows_only_when_one_frame_needs_it()
     {
         // Nine of these fill the atlas at its first size.
         for (int frame = 0; frame < 4; frame++)
@@ -22,7 +23,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void AfterAZoomTheMapIsWholeAtOnceAndSharpensOverSeveralFrames()
+    public void After_a_zoom_the_map_is_whole_at_once_and_sharpens_over_several_frames()
     {
         var game = new HeadlessLoop();
         game.Context.Screen.Size = new Vector2(1280, 800);
@@ -43,7 +44,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void ASpriteThatFailsToPaintIsLogged()
+    public void A_sprite_that_fails_to_paint_is_logged()
     {
         var broken = new PaintedSprite(new(8), _ => throw new IOException("no paint"));
 

@@ -2,6 +2,7 @@ using Forgeshire.Engine.Input;
 
 namespace Forgeshire.Engine.Tests.Input;
 
+/// <summary>Telling taps from drags.</summary>
 public sealed class GestureTests
 {
     private readonly HeadlessLoop _game = new();
@@ -21,7 +22,7 @@ public sealed class GestureTests
     [InlineData(new[] { 10f, 15, 40, 10 }, InputKind.PointerUp, "drag 30, drag -30, release")]
     [InlineData(new[] { -10f, 40 }, InputKind.PointerUp, "drag 50 ui, release")]
     [InlineData(new[] { 10f }, InputKind.PointerCancel, "release")]
-    public void AShakyPressIsATapAndADragNeverIs(float[] path, InputKind end, string gestures)
+    public void A_shaky_press_is_a_tap_and_a_drag_never_is(float[] path, InputKind end, string gestures)
     {
         _game.Send(
         [
@@ -35,7 +36,7 @@ public sealed class GestureTests
     }
 
     [Fact]
-    public void APressIsReleasedEvenIfItsTapFails()
+    public void A_press_is_released_even_if_its_tap_fails()
     {
         _game.Context.Input.Tapped.Subscribe(_ => throw new InvalidOperationException());
 

@@ -3,10 +3,11 @@ using Forgeshire.Engine.Physics;
 
 namespace Forgeshire.Engine.Tests.Physics;
 
+/// <summary>Finding shapes at points and within circles.</summary>
 public sealed class ColliderGridTests
 {
     [Fact]
-    public void QueriesAgreeWithTestingEveryShapeWhileShapesMoveAndGo()
+    public void Queries_agree_with_testing_every_shape_while_shapes_move_and_go()
     {
         var context = new HeadlessLoop().Context;
         var random = new RandomSource(7);
@@ -33,7 +34,7 @@ public sealed class ColliderGridTests
     }
 
     [Fact]
-    public void APointOnASharedEdgeBelongsToExactlyOnePolygon()
+    public void A_point_on_a_shared_edge_belongs_to_exactly_one_polygon()
     {
         Polygon west = new([new(0, 0), new(1, 0), new(3, 7), new(0, 7)]);
         Polygon east = new([new(1, 0), new(5, 0), new(5, 7), new(3, 7)]);

@@ -1,12 +1,13 @@
 namespace Forgeshire.Engine.Tests.Scenes;
 
+/// <summary>The order of a scene object's hooks, and what a failure or its end does to them.</summary>
 public sealed class LifecycleTests
 {
     private readonly HeadlessLoop _game = new();
     private readonly List<string> _diary = [];
 
     [Fact]
-    public void HooksRunInOrderAndAHiddenChildIsCreatedButWaits()
+    public void Hooks_run_in_order_and_a_hidden_child_is_created_but_waits()
     {
         var parent = new Probe("parent", _diary);
         var child = parent.Add(new Probe("child", _diary) { Active = false });
@@ -27,7 +28,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ADestroyedObjectDoesNothingMoreInItsLastFrame()
+    public void A_destroyed_object_does_nothing_more_in_its_last_frame()
     {
         var signal = new Signal();
         var parent = _game.Context.Set(_game.Context.Scenes.Spawn(new Probe()));
@@ -46,7 +47,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void AFailingHookOrRoutineIsLoggedAndEndsThatCallAlone()
+    public void A_failing_hook_or_routine_is_logged_and_ends_that_call_alone()
     {
         var failing = _game.Context.Scenes.Spawn(new Probe { EveryFrame = () => throw new InvalidOperationException("hook") });
         failing.After(0, () => throw new InvalidOperationException("routine"));

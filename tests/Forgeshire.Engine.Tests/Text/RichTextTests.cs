@@ -5,6 +5,7 @@ using Forgeshire.Engine.Text;
 
 namespace Forgeshire.Engine.Tests.Text;
 
+/// <summary>Tags, wrapping and links.</summary>
 public sealed class RichTextTests
 {
     private static readonly DataFolder Data = new(DataFolder.ShippedPath);
@@ -22,7 +23,7 @@ public sealed class RichTextTests
     [InlineData("<color=red>a<style=good>b</color>c</style>d", "abcd", "rggw")]
     [InlineData("1<2<color=red>3<sprite=0>", "1<23", "wwwrw")]
     [InlineData("<size=x><sprite=9><></><color", "<size=x><sprite=9><></><color", null)]
-    public void TagsColourTheirTextAndBrokenOnesBreakNothing(string text, string visible, string? colours)
+    public void Tags_colour_their_text_and_broken_ones_break_nothing(string text, string visible, string? colours)
     {
         _block.Layout(text, Style);
 
@@ -39,7 +40,7 @@ public sealed class RichTextTests
     }
 
     [Fact]
-    public void ATextWrapsThenShrinksAndOnlyThenOverflows()
+    public void A_text_wraps_then_shrinks_and_only_then_overflows()
     {
         const string Words = "mills beside roads";
         _block.Layout(Words, Style);
@@ -57,7 +58,7 @@ public sealed class RichTextTests
     }
 
     [Fact]
-    public void ALinkAnswersOnlyUnderItsOwnWords()
+    public void A_link_answers_only_under_its_own_words()
     {
         _block.Layout("read <link=\"policy\"><size=150%>this</size></link>", Style);
 

@@ -2,6 +2,7 @@ using Forgeshire.Engine.Timing;
 
 namespace Forgeshire.Engine.Tests.Timing;
 
+/// <summary>Waits and tweens against the two clocks.</summary>
 public sealed class RoutineTests
 {
     private readonly HeadlessLoop _game = new();
@@ -14,7 +15,7 @@ public sealed class RoutineTests
     [InlineData(1 / 60.0)]
     [InlineData(0.07)]
     [InlineData(0.45)]
-    public void ARepeatedWaitDoesNotDriftOverAnHour(double frameTime)
+    public void A_repeated_wait_does_not_drift_over_an_hour(double frameTime)
     {
         _game.FrameTime = frameTime;
         _owner.Start(Tick(Wait.Seconds(1)));
@@ -25,7 +26,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void OnlyRealWaitsGoOnWhileGameTimeStandsStill()
+    public void Only_real_waits_go_on_while_game_time_stands_still()
     {
         bool called = false;
         _owner.Start(Tick(Wait.RealSeconds(1)));
@@ -41,7 +42,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void BeingDisabledForAnInstantEndsRoutinesButNotTweens()
+    public void Being_disabled_for_an_instant_ends_routines_but_not_tweens()
     {
         float reached = 0;
         _owner.Start(Tick(Wait.NextFrame));

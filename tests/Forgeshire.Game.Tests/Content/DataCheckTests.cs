@@ -5,6 +5,7 @@ using Forgeshire.Tools.Checking;
 
 namespace Forgeshire.Game.Tests.Content;
 
+/// <summary>Faulty data is refused with a message that says what to fix.</summary>
 public sealed class DataCheckTests
 {
     private static readonly IDataFiles Sound = TestGame.Setup.Files;
@@ -36,7 +37,7 @@ public sealed class DataCheckTests
     [InlineData("map/windward.txt", "g.g.g.g.g.g.g.g.g.", "g.g.g.g.g.gTg.g.g.", "cell (4, -2): keep it free")]
     [InlineData("map/windward.txt", "g=g=g=", "g=g.g=", "cell (4, -2): keep it free")]
     [InlineData("rich-text.json", "'icons/clock'", "'icons/money'", "rich-text.json: sprites[25]: keep")]
-    public void DataThatWouldMisbehaveStopsTheStart(string file, string before, string after, string problem)
+    public void Data_that_would_misbehave_stops_the_start(string file, string before, string after, string problem)
     {
         var files = With((file, Edited(file, before, after)));
 
@@ -46,7 +47,7 @@ public sealed class DataCheckTests
     }
 
     [Fact]
-    public void AnIslandNeedsOpenSea()
+    public void An_island_needs_open_sea()
     {
         var files = With(("map/greystone.txt", "origin 16 4\n~.~.~.\n~.rH~.\n~.~.~."));
 
@@ -56,7 +57,7 @@ public sealed class DataCheckTests
     }
 
     [Fact]
-    public void CheckReportsSlowAndTidyProblemsTogetherWithTheRest()
+    public void Check_reports_slow_and_tidy_problems_together_with_the_rest()
     {
         string[] expected =
         [
@@ -89,7 +90,7 @@ public sealed class DataCheckTests
     }
 
     [Fact]
-    public void NoDamageCrashesTheReaders()
+    public void No_damage_crashes_the_readers()
     {
         string[] values =
             ["null", "0", "-1", "1e999", "3000000000", "''", "'money'", "'\\u0000'", "'\\ud800'", "true", "[]", "{}", "[[]]"];

@@ -2,10 +2,11 @@ using Forgeshire.Game.Scenes;
 
 namespace Forgeshire.Game.Tests.Scenes;
 
+/// <summary>The way through the scenes, at a start and after a cloud copy is accepted.</summary>
 public sealed class StartUpTests
 {
     [Fact]
-    public void AStartGoesThroughTheFourScenes()
+    public void A_start_goes_through_the_four_scenes()
     {
         var game = new HeadlessGame(TestGame.Setup);
         List<int> order = [];
@@ -18,7 +19,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void MinimisingInAnyOfTheFirstFramesLosesNoTimeAway() => Assert.All(Enumerable.Range(1, 7), frames =>
+    public void Minimising_in_any_of_the_first_frames_loses_no_time_away() => Assert.All(Enumerable.Range(1, 7), frames =>
     {
         var closed = TestGame.Start();
         closed.Loop.Pause();
@@ -35,7 +36,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAcceptedCloudCopyReplacesTheGameEvenIfTheWindowClosesBeforeTheReload(bool closes)
+    public void An_accepted_cloud_copy_replaces_the_game_even_if_the_window_closes_before_the_reload(bool closes)
     {
         var elsewhere = TestGame.Start();
         elsewhere.Build("wind_turbine", (1, 0), (2, 0));
@@ -65,7 +66,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TwoGamesInOneProcessDoNotTouchEachOther()
+    public void Two_games_in_one_process_do_not_touch_each_other()
     {
         var alone = TestGame.Start();
         alone.Build("wind_turbine", (1, 0));

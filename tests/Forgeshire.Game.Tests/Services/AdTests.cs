@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Ads;
 
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>The ad networks: when they show, what they pay and how they fail.</summary>
 public sealed class AdTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

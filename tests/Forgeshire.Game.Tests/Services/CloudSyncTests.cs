@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Cloud;
 
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>When the cloud's copy is written, offered or set aside.</summary>
 public sealed class CloudSyncTests
 {
     private const string TimePlayed = "cloud_save_TimePlayed";

@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Linking;
 
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>Which links may leave the game.</summary>
 public sealed class LinkTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

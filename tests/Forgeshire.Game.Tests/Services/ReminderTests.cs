@@ -1,5 +1,6 @@
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>Who is reminded to come back, and when.</summary>
 public sealed class ReminderTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

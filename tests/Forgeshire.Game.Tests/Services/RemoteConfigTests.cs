@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Analytics;
 
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>The flag that comes from the remote configuration.</summary>
 public sealed class RemoteConfigTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Haptics;
 
 namespace Forgeshire.Game.Tests.Services;
 
+/// <summary>What is heard and felt, and the settings that stop it.</summary>
 public sealed class SoundAndHapticsTests
 {
     [Theory]

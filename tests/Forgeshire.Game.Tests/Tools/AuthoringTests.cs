@@ -6,10 +6,11 @@ using Forgeshire.Tools.Mapping;
 
 namespace Forgeshire.Game.Tests.Tools;
 
+/// <summary>The commands and aids for those who make the game.</summary>
 public sealed class AuthoringTests
 {
     [Fact]
-    public void TheTestersWorkOutUnlockAndUpgradeTimes()
+    public void The_testers_work_out_unlock_and_upgrade_times()
     {
         var game = TestGame.Start();
         var sums = new EconomySums(game.Content, budget: null);
@@ -32,14 +33,14 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void WritingBlockCountsKeepsTheRestOfTheFile() => Assert.Equal(
+    public void Writing_block_counts_keeps_the_rest_of_the_file() => Assert.Equal(
         "// \"blocks\": 1\n[{ \"blocks\": 45, \"x\": 1 }, { \"blocks\":9 }]",
         MapCommand.WithBlocks("// \"blocks\": 1\n[{ \"blocks\": 0, \"x\": 1 }, { \"blocks\":1e2 }]", [45, 9]));
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheKeyboardCameraAndTheHandComeOnlyWhenAskedFor(bool areOn)
+    public void The_keyboard_camera_and_the_hand_come_only_when_asked_for(bool areOn)
     {
         var game = HeadlessGame.Start(TestGame.Setup with { DevAids = areOn });
         float from = game.Context.Camera.Position.X;
@@ -56,7 +57,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void TheOccupiedGroundCheckFindsTilesThatWerePaintedByHand()
+    public void The_occupied_ground_check_finds_tiles_that_were_painted_by_hand()
     {
         var game = TestGame.Start();
         var (painted, free) = (new Cell(4, -2), new Cell(5, -2));

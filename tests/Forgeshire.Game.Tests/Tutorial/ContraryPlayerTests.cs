@@ -4,6 +4,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.Tutorial;
 
+/// <summary>The tutorial with a player who does something else than it asks.</summary>
 public sealed class ContraryPlayerTests
 {
     private HeadlessGame _game = HeadlessGame.Start(TestGame.Setup with { Tutorial = true });
@@ -15,7 +16,7 @@ public sealed class ContraryPlayerTests
     private bool IsCameraLocked => _game.Context.Get<KEZCam>().IsLocked;
 
     [Fact]
-    public void MoneySpentOnRoadsFreesTheCameraAndAPavedSpotIsNotPointedAt()
+    public void Money_spent_on_roads_frees_the_camera_and_a_paved_spot_is_not_pointed_at()
     {
         _player.FollowUntil(() => _player.Hand is not null);
         _game.Content.Money.SetAmount(10);
@@ -31,7 +32,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void AFirstTurbineFarFromTheRoadIsNotPraisedButBuiltAgain()
+    public void A_first_turbine_far_from_the_road_is_not_praised_but_built_again()
     {
         _player.FollowUntil(() => _game.Node == "Build");
         _game.Play(2);
@@ -50,7 +51,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void TheLockedCameraFollowsTheSpotWhenItsRoadIsSold()
+    public void The_locked_camera_follows_the_spot_when_its_road_is_sold()
     {
         _player.FollowUntil(() => _player.Hand is not null);
         _game.Sell((2, -1), (3, -1), (4, -1), (5, -1));
@@ -62,7 +63,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void NoHandPointsAtAQuestThatSellingHasUndone()
+    public void No_hand_points_at_a_quest_that_selling_has_undone()
     {
         BuyAhead();
         _player.FollowUntil(() => _player.Hand is not null);
@@ -77,7 +78,7 @@ public sealed class ContraryPlayerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACloudCopyLoadedUnderTheLockedCameraIsGuidedFromWhereItStands(bool hasSecondIsland)
+    public void A_cloud_copy_loaded_under_the_locked_camera_is_guided_from_where_it_stands(bool hasSecondIsland)
     {
         var elsewhere = TestGame.Start();
         elsewhere.Build("wind_turbine", (1, -2));
@@ -96,7 +97,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void TheHandFollowsAPlayerWhoClosesPanelsAndNeverPointsThroughAPopup()
+    public void The_hand_follows_a_player_who_closes_panels_and_never_points_through_a_popup()
     {
         _player.FollowUntil(() => _game.Node == "Build");
         _game.Play(2);
@@ -113,7 +114,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void StayingInBuildModeCostsNothingPerFrame()
+    public void Staying_in_build_mode_costs_nothing_per_frame()
     {
         _player.FollowUntil(() => _game.Node == "Build");
         _game.Play(3);
@@ -125,7 +126,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void AClickBesideAMessageNeitherLosesItNorReachesTheGame()
+    public void A_click_beside_a_message_neither_loses_it_nor_reaches_the_game()
     {
         _game.Click(_game.Find("Buildings tab").ScreenBounds.Centre);
 
@@ -134,7 +135,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void ATurbineSoldBeforeItsStepIsAskedForAgain()
+    public void A_turbine_sold_before_its_step_is_asked_for_again()
     {
         _game.Build("wind_turbine", (1, -2));
         _player = new Newcomer(_game = _game.Restart());
@@ -148,7 +149,7 @@ public sealed class ContraryPlayerTests
     [Theory]
     [InlineData("sells the turbines")]
     [InlineData("hires the manager")]
-    public void TheRenewStepLetsGoOfAPlayerWho(string does)
+    public void The_renew_step_lets_go_of_a_player_who(string does)
     {
         ReachTheRenewMessage();
         _player.FollowUntil(() => _player.Hand is not null);
@@ -172,7 +173,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void AListThatWouldCoverTheStoppedTurbineIsClosed()
+    public void A_list_that_would_cover_the_stopped_turbine_is_closed()
     {
         ReachTheRenewMessage(withListOpen: true);
 
@@ -183,7 +184,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void WhatWasBoughtAheadIsPassedWithoutAWord()
+    public void What_was_bought_ahead_is_passed_without_a_word()
     {
         BuyAhead();
 
@@ -193,7 +194,7 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
-    public void TheSeaBringsMoneyToAPlayerWithNothingLeft()
+    public void The_sea_brings_money_to_a_player_with_nothing_left()
     {
         var game = HeadlessGame.Start(GameSetup.Shipped);
         game.Content.Money.SetAmount(0);

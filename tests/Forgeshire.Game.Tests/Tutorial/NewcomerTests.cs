@@ -2,6 +2,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.Tutorial;
 
+/// <summary>The tutorial with a player who does just what it shows.</summary>
 public sealed class NewcomerTests
 {
     private static readonly string[] Steps =
@@ -16,7 +17,7 @@ public sealed class NewcomerTests
     [InlineData(900, 400)]
     [InlineData(1280, 800)]
     [InlineData(2560, 1440)]
-    public void WhatIsOnScreenLeadsThroughTheShippedGame(int width, int height)
+    public void What_is_on_screen_leads_through_the_shipped_game(int width, int height)
     {
         var game = HeadlessGame.Start(GameSetup.Shipped with { Tutorial = true, ScreenSize = new Vector2(width, height) });
         var player = new Newcomer(game) { Looks = () => Assert.Empty(game.LabelFaults()) };
@@ -31,7 +32,7 @@ public sealed class NewcomerTests
     }
 
     [Fact]
-    public void ARestartAtEachStepGoesOnWhereItWas()
+    public void A_restart_at_each_step_goes_on_where_it_was()
     {
         var game = HeadlessGame.Start(TestGame.Setup with { Tutorial = true });
         List<string> read = [];
@@ -51,7 +52,7 @@ public sealed class NewcomerTests
     }
 
     [Fact]
-    public void WithTheSecondIslandThereIsNoTutorial()
+    public void With_the_second_island_there_is_no_tutorial()
     {
         var game = HeadlessGame.Start(TestGame.Setup with { Tutorial = true });
         game.Content.WaterIsland.IsUnlocked = true;

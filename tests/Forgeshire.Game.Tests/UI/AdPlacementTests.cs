@@ -2,6 +2,7 @@ using Forgeshire.Tools.Shots;
 
 namespace Forgeshire.Game.Tests.UI;
 
+/// <summary>Every place that offers an ad pays for it once, and only if it is watched.</summary>
 public sealed class AdPlacementTests
 {
     private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.Shipped);

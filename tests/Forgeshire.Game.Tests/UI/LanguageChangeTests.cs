@@ -4,6 +4,7 @@ using Forgeshire.Tools.Shots;
 
 namespace Forgeshire.Game.Tests.UI;
 
+/// <summary>No open view keeps a text in the language before.</summary>
 public sealed class LanguageChangeTests
 {
     private const char Mark = '§';

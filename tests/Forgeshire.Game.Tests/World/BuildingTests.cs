@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>Placing, selling and connecting buildings.</summary>
 public sealed class BuildingTests
 {
     [Fact]

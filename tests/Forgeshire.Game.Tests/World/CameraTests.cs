@@ -2,6 +2,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>Moving over the map, and what is shown from how near.</summary>
 public sealed class CameraTests
 {
     [Theory]

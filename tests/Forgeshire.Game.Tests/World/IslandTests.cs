@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>Islands: their clouds and fog, their taps and their pickups.</summary>
 public sealed class IslandTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Overlay;
 
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>What the map shows while the player builds or sells.</summary>
 public sealed class OverlayTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -1,5 +1,6 @@
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>What producers earn, make and use, tick by tick.</summary>
 public sealed class ProductionTests
 {
     [Fact]

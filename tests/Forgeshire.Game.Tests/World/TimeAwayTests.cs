@@ -1,5 +1,6 @@
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>What an absence pays, and that it is paid exactly once.</summary>
 public sealed class TimeAwayTests
 {
     private const double PayForAnHour = 3600 * 10 * 0.25;

@@ -2,6 +2,7 @@ using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Tests.World;
 
+/// <summary>Those who come by sea, and the scenery.</summary>
 public sealed class VisitorTests
 {
     private const string Offer = "InvestorShip_Tap";

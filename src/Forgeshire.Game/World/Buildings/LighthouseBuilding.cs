@@ -1,8 +1,4 @@
 using Forgeshire.Engine.Physics;
-using Forgeshire.Game.Model.Bonuses;
-using Forgeshire.Game.Model.Buildings;
-using Forgeshire.Game.Model.Economy;
-using Forgeshire.Game.Model.Formatting;
 using Forgeshire.Game.Services.Haptics;
 using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;

@@ -1,5 +1,6 @@
 namespace Forgeshire.Game.Tests.Model.Economy;
 
+/// <summary>Balances and prices.</summary>
 public sealed class CurrencyTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -2,6 +2,7 @@ using Forgeshire.Game.Tests.World;
 
 namespace Forgeshire.Game.Tests.Model.Economy;
 
+/// <summary>Reward tables, quests and free gifts.</summary>
 public sealed class RewardTests
 {
     [Theory]

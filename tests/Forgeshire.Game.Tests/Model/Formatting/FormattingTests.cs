@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Forgeshire.Game.Tests.Model.Formatting;
 
+/// <summary>How amounts and durations read.</summary>
 public sealed class FormattingTests
 {
     [Fact]
-    public void ShortNumbersMatchTheReferenceTable() =>
+    public void Short_numbers_match_the_reference_table() =>
         Assert.All(Fixture.Lines("short-numbers.tsv").Select(line => line.Split('\t')), row =>
         {
             double value = double.Parse(row[0], CultureInfo.InvariantCulture);
@@ -20,7 +21,7 @@ public sealed class FormattingTests
     [InlineData(999_999_999_999_999.6, "1.00q")]
     [InlineData(double.NegativeInfinity, "-∞")]
     [InlineData(double.NaN, "?")]
-    public void AmountsAtTheEdgesStillRead(double value, string text) =>
+    public void Amounts_at_the_edges_still_read(double value, string text) =>
         Assert.Equal(text, NumbersTools.FormatShort(value, true));
 
     [Theory]
@@ -28,10 +29,10 @@ public sealed class FormattingTests
     [InlineData(2, 30)]
     [InlineData(1000, 300)]
     [InlineData(double.NaN, 0)]
-    public void TheLeaderboardScoreCountsDigits(double value, long score) => Assert.Equal(score, NumbersTools.ToOoM(value));
+    public void The_leaderboard_score_counts_digits(double value, long score) => Assert.Equal(score, NumbersTools.ToOoM(value));
 
     [Fact]
-    public void APatternMixesShortNumbersWithTheLanguagesOwn()
+    public void A_pattern_mixes_short_numbers_with_the_languages_own()
     {
         var format = new ShortNumberFormat(new NumberFormatInfo { NumberDecimalSeparator = "," });
 
@@ -45,7 +46,7 @@ public sealed class FormattingTests
     [InlineData("3.04:05:06", false, "3d 4h")]
     [InlineData("00:00:00.4", false, "")]
     [InlineData("-01:30:00", true, "<sprite=25>0s")]
-    public void ADurationShowsItsTwoLargestUnits(string span, bool clock, string text)
+    public void A_duration_shows_its_two_largest_units(string span, bool clock, string text)
     {
         var units = new[] { "Day", "Hour", "Minute", "Second" }
             .ToDictionary(unit => $"Time_{unit}_Short", unit => unit[..1].ToLowerInvariant());
@@ -60,6 +61,6 @@ public sealed class FormattingTests
     [InlineData("-00:00:07", "00:00:00")]
     [InlineData("01:01:07", "01:01:00")]
     [InlineData("3.04:05:06", "3.04:00:00")]
-    public void ACountdownIsWrittenAgainOnlyWhenAShownUnitChanges(string span, string shown) =>
+    public void A_countdown_is_written_again_only_when_a_shown_unit_changes(string span, string shown) =>
         Assert.Equal(shown, TimeTools.AsShown(TimeSpan.Parse(span, CultureInfo.InvariantCulture)).ToString());
 }

@@ -15,7 +15,7 @@ public sealed class MutatedSaveTests
     }
 
     [Fact]
-    public void ChangedBytesOnlyEverEndInALoadOrARecovery() => AssertBothOutcomes(Enumerable.Range(0, 150).Select(_ =>
+    public void Changed_bytes_only_ever_end_in_a_load_or_a_recovery() => AssertBothOutcomes(Enumerable.Range(0, 150).Select(_ =>
     {
         byte[] bytes = KezSaveManager.SaveToBytes(_records);
         for (int changes = _random.Below(3); changes >= 0; changes--)
@@ -27,7 +27,7 @@ public sealed class MutatedSaveTests
     }));
 
     [Fact]
-    public void ExtremeValuesOnlyEverEndInALoadOrARecovery() => AssertBothOutcomes(Enumerable.Range(0, 150).Select(_ =>
+    public void Extreme_values_only_ever_end_in_a_load_or_a_recovery() => AssertBothOutcomes(Enumerable.Range(0, 150).Select(_ =>
     {
         var records = _records.ToList();
         for (int changes = 0; changes < 3; changes++)

@@ -1,5 +1,6 @@
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
+/// <summary>What becomes of a damaged save.</summary>
 public sealed class RecoveryTests
 {
     private static readonly Dictionary<string, string> Damage = new()
@@ -22,7 +23,7 @@ public sealed class RecoveryTests
     public static TheoryData<string> Kinds => [.. Damage.Keys];
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ADamagedSaveIsKeptAsideAndItsCopyOrANewGameTakesOver(string kind)
+    public void A_damaged_save_is_kept_aside_and_its_copy_or_a_new_game_takes_over(string kind)
     {
         var closed = SmallGame.ClosedWith(42);
         closed.Disk[SaveKeys.Save] = Damage[kind];
@@ -44,7 +45,7 @@ public sealed class RecoveryTests
     }
 
     [Fact]
-    public void AGameThatSavesAnImpossibleAmountDoesNotSpoilItsLastGoodCopy()
+    public void A_game_that_saves_an_impossible_amount_does_not_spoil_its_last_good_copy()
     {
         var game = SmallGame.ClosedWith(42).Restart();
         game.Coins.Amount = double.PositiveInfinity;
@@ -54,7 +55,7 @@ public sealed class RecoveryTests
     }
 
     [Fact]
-    public void ADamagedSaveOfTheOlderGameIsLeftAloneAndNotCountedAsTakenOver()
+    public void A_damaged_save_of_the_older_game_is_left_alone_and_not_counted_as_taken_over()
     {
         var game = new SmallGame(new() { [SaveKeys.OlderGame] = "????" });
         game.Play(16);
@@ -65,7 +66,7 @@ public sealed class RecoveryTests
     }
 
     [Fact]
-    public void ThePlayerIsToldWhenTheStoreItselfWasRestored()
+    public void The_player_is_told_when_the_store_itself_was_restored()
     {
         var game = new HeadlessGame(TestGame.Setup);
         game.Store.Health = StoreHealth.RestoredFromCopy;

@@ -1,11 +1,12 @@
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
+/// <summary>The bytes of a save, against those in Fixtures/.</summary>
 public sealed class SaveFormatTests
 {
     [Theory]
     [InlineData("records")]
     [InlineData("older-game")]
-    public void SavesOfAnotherSerialiserReadAsListedAndSurviveBeingWrittenAgain(string name)
+    public void Saves_of_another_serialiser_read_as_listed_and_survive_being_written_again(string name)
     {
         var records = KezSaveManager.LoadFromBytes(Fixture.SaveBytes(name));
         var rewritten = KezSaveManager.LoadFromBytes(KezSaveManager.SaveToBytes(records));
@@ -15,7 +16,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AnEmptySaveAndAClockRecordAreWrittenByteForByteAsTheOtherSerialiserDoes()
+    public void An_empty_save_and_a_clock_record_are_written_byte_for_byte_as_the_other_serialiser_does()
     {
         var moment = new DateTime(2025, 3, 7, 18, 4, 9, 750, DateTimeKind.Utc);
         var clock = new KEZTime.SaveTimes(moment, moment, 5400);
@@ -27,7 +28,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void ForeignClassesAndEveryTruncationAreRefused()
+    public void Foreign_classes_and_every_truncation_are_refused()
     {
         byte[] whole = Fixture.SaveBytes("records");
         byte[][] damaged =
@@ -41,7 +42,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AFewBytesThatClaimAHugeListAreRefusedWithoutMakingIt()
+    public void A_few_bytes_that_claim_a_huge_list_are_refused_without_making_it()
     {
         // The empty save ends with its array: the length, the element type, and the end mark. Fill it with one run of nulls.
         byte[] empty = KezSaveManager.SaveToBytes([]);

@@ -1,9 +1,10 @@
 namespace Forgeshire.Game.Tests.Model.Persistence;
 
+/// <summary>When the game saves, and what comes back.</summary>
 public sealed class SavingTests
 {
     [Fact]
-    public void TimedSavesComeEveryFifteenSecondsAndRequestsKeepTheirDistance()
+    public void Timed_saves_come_every_fifteen_seconds_and_requests_keep_their_distance()
     {
         var game = new SmallGame();
         foreach (double wait in new[] { 5, 2, 0.5, 7.5 })
@@ -18,7 +19,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void RecordsAreMadeKindFirstAndTheFirstOfTwoNamesakesIsLoaded()
+    public void Records_are_made_kind_first_and_the_first_of_two_namesakes_is_loaded()
     {
         var game = new SmallGame(new()
         {
@@ -33,7 +34,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void APauseSavesHoweverSoonItComes()
+    public void A_pause_saves_however_soon_it_comes()
     {
         var game = SmallGame.ClosedWith(10);
         game.Loop.Resume();
@@ -44,7 +45,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void APauseBeforeTheRestoreWritesNeitherRecordButKeepsSettings()
+    public void A_pause_before_the_restore_writes_neither_record_but_keeps_settings()
     {
         var closed = SmallGame.ClosedWith(10);
         closed.Device.Pass(TimeSpan.FromHours(2));
@@ -64,7 +65,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void NothingIsSavedWhileTheTimeIsFake()
+    public void Nothing_is_saved_while_the_time_is_fake()
     {
         var game = new SmallGame();
         game.Clock.AddFakeMinutes(-60);
@@ -75,7 +76,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void TheOlderGamesCoinsAndPurchasesAreTakenOverUntilTheFirstSave()
+    public void The_older_games_coins_and_purchases_are_taken_over_until_the_first_save()
     {
         var game = new SmallGame(new() { [SaveKeys.OlderGame] = Fixture.SaveText("older-game") }).Restart();
 
@@ -92,7 +93,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void NothingSavesTheOldGameOverAnAcceptedCloudCopy()
+    public void Nothing_saves_the_old_game_over_an_accepted_cloud_copy()
     {
         var game = SmallGame.ClosedWith(10).Restart();
         game.Cloud.LoadCloudSaveData([new("coins_Amount", 500.0, SaveTag.Prestige)]);
@@ -106,7 +107,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void AFullDiskIsReportedOnceForEachRunOfFailuresAndTheSaveCatchesUp()
+    public void A_full_disk_is_reported_once_for_each_run_of_failures_and_the_save_catches_up()
     {
         var game = new SmallGame();
         var notices = game.Context.Shared<StorageNotices>();

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Forgeshire.Game.Tests.Model.Settings;
 
+/// <summary>Which language the game speaks.</summary>
 public sealed class LanguageSettingTests
 {
     private static readonly Language English = Named("English", "en"), German = Named("German", "de");

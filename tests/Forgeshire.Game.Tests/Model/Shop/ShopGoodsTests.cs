@@ -2,6 +2,7 @@ using Forgeshire.Game.Tests.World;
 
 namespace Forgeshire.Game.Tests.Model.Shop;
 
+/// <summary>What the shop's goods cost and grant.</summary>
 public sealed class ShopGoodsTests
 {
     [Fact]

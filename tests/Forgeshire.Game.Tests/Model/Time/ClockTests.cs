@@ -2,6 +2,7 @@ using Forgeshire.Game.Tests.Model.Persistence;
 
 namespace Forgeshire.Game.Tests.Model.Time;
 
+/// <summary>The time away, whatever is done to the machine's clocks.</summary>
 public sealed class ClockTests
 {
     // The machine has been up for an hour when the game is closed.
@@ -12,7 +13,7 @@ public sealed class ClockTests
     [InlineData("boot", 8, 0.5, -10, -1.5)]
     [InlineData(null, 8, 0.5, 0, 8.5)] // Where boots have no name, only a smaller uptime gives one away.
     [InlineData(null, 8, 3.0, 0, 2)]
-    public void TheTimeAwayFollowsUptimeUnlessTheMachineRestarted(
+    public void The_time_away_follows_uptime_unless_the_machine_restarted(
         string? bootId, int? hoursOff, double hoursOn, int dateMovedBy, double hoursAway)
     {
         var device = new FakeDevice { BootId = bootId };
@@ -30,7 +31,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void ADamagedRecordCountsAsAFirstRunOfTheClockAndSparesTheSave()
+    public void A_damaged_record_counts_as_a_first_run_of_the_clock_and_spares_the_save()
     {
         var now = new FakeDevice().UtcNow;
         KEZTime.SaveTimes[] impossible = [new(DateTime.MaxValue, now, 1), new(now, now, double.NaN), new(now, now, -1e300)];
@@ -52,7 +53,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void AHeldRecordKeepsTheTimeAwayThroughSavesPausesAndRestarts()
+    public void A_held_record_keeps_the_time_away_through_saves_pauses_and_restarts()
     {
         var closed = SmallGame.ClosedWith(1);
         closed.Device.Pass(TimeSpan.FromHours(2));
@@ -73,7 +74,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void ATimerRunsOnWhileAwayAndEndsJustAfterItsTime()
+    public void A_timer_runs_on_while_away_and_ends_just_after_its_time()
     {
         var game = new SmallGame();
         game.Play(1.75);

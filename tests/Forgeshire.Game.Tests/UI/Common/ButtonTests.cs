@@ -2,6 +2,7 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.Tests.UI.Common;
 
+/// <summary>How the game's button answers a click.</summary>
 public sealed class ButtonTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Forgeshire.Engine.Views;
 
 namespace Forgeshire.Game.Tests.UI.Common;
 
+/// <summary>Which views the events of flow.json leave open.</summary>
 public sealed class FlowTests
 {
     private readonly Stage _stage = new();

@@ -4,6 +4,7 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.Tests.UI.Common;
 
+/// <summary>Layout, scrolling and the pointer, on a stage without a game.</summary>
 public sealed class WidgetTests
 {
     private readonly List<int> _bought = [];

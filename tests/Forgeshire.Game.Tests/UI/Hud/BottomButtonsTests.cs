@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Hud;
 
 namespace Forgeshire.Game.Tests.UI.Hud;
 
+/// <summary>The bottom menu follows the flow graph.</summary>
 public sealed class BottomButtonsTests
 {
     [Fact]

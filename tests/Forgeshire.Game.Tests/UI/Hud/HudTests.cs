@@ -4,6 +4,7 @@ using Forgeshire.Game.World.Visitors;
 
 namespace Forgeshire.Game.Tests.UI.Hud;
 
+/// <summary>The top bar and the buttons round the map.</summary>
 public sealed class HudTests
 {
     [Fact]

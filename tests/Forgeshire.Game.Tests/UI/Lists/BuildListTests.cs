@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.UI.Lists;
 
+/// <summary>The build and sell tabs.</summary>
 public sealed class BuildListTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Lists;
 
 namespace Forgeshire.Game.Tests.UI.Lists;
 
+/// <summary>The unlocks tab.</summary>
 public sealed class UnlockListTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

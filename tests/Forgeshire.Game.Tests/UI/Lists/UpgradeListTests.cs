@@ -2,6 +2,7 @@ using Forgeshire.Game.UI.Lists;
 
 namespace Forgeshire.Game.Tests.UI.Lists;
 
+/// <summary>The upgrades tab.</summary>
 public sealed class UpgradeListTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Panels;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
+/// <summary>The panels of the lighthouse and the investor.</summary>
 public sealed class BonusPanelTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
+/// <summary>Buying, claiming and building bridges from their panel.</summary>
 public sealed class BridgesPanelTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -2,6 +2,7 @@ using Forgeshire.Game.UI.Panels;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
+/// <summary>The info tab.</summary>
 public sealed class InfoPageTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

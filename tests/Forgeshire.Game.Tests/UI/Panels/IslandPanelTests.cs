@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Panels;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
+/// <summary>The panels of islands, headquarters and currencies.</summary>
 public sealed class IslandPanelTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
+/// <summary>The panels over buildings and obstacles.</summary>
 public sealed class MapPanelTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Popups;
 
 namespace Forgeshire.Game.Tests.UI.Popups;
 
+/// <summary>The popup that pays for the time away.</summary>
 public sealed class OfflinePopupTests
 {
     /// <summary>A quarter of what one turbine earns in the ten minutes away.</summary>

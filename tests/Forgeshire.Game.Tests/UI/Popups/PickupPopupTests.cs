@@ -3,6 +3,7 @@ using Forgeshire.Game.World.Areas;
 
 namespace Forgeshire.Game.Tests.UI.Popups;
 
+/// <summary>The popup of a chest from the sea.</summary>
 public sealed class PickupPopupTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -5,6 +5,7 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.UI.Popups;
 
+/// <summary>The queue of reward popups.</summary>
 public sealed class RewardPopupTests
 {
     private readonly HeadlessGame _game = TestGame.Start();

@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Quests;
 
 namespace Forgeshire.Game.Tests.UI.Quests;
 
+/// <summary>The quest card and its panel.</summary>
 public sealed class QuestViewTests
 {
     [Fact]

@@ -6,12 +6,13 @@ using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.Tests.UI.Settings;
 
+/// <summary>What the game opens by itself: ads, the rating, a cloud copy and news of the save.</summary>
 public sealed class PromptTests
 {
     [Theory]
     [InlineData(false, "Skip now and you get no reward.")]
     [InlineData(true, "Reward earned!")]
-    public void AnAdCoversEverythingAndTheBackKeyClosesOnlyTheAd(bool watched, string promise)
+    public void An_ad_covers_everything_and_the_back_key_closes_only_the_ad(bool watched, string promise)
     {
         var game = TestGame.Start();
         game.Click<SettingsButton>();
@@ -31,7 +32,7 @@ public sealed class PromptTests
     [Theory]
     [InlineData("true", true)]
     [InlineData("false", false)]
-    public void ARatingIsAskedForOnTheSecondIslandUntilItIsGiven(string remoteFlag, bool isAsked)
+    public void A_rating_is_asked_for_on_the_second_island_until_it_is_given(string remoteFlag, bool isAsked)
     {
         var game = HeadlessGame.Start(TestGame.Setup with { RemoteValues = new() { ["rateUs"] = remoteFlag } });
         game.Play(100);
@@ -53,7 +54,7 @@ public sealed class PromptTests
     }
 
     [Fact]
-    public void AnOfferedCopyIsDescribedLoadedAndThenOfferedNoMore()
+    public void An_offered_copy_is_described_loaded_and_then_offered_no_more()
     {
         var ahead = TestGame.Start();
         ahead.Content.Money.SetAmount(4200);
@@ -74,7 +75,7 @@ public sealed class PromptTests
     }
 
     [Fact]
-    public void WhatBefellTheSaveIsToldOneNoticeAtATime()
+    public void What_befell_the_save_is_told_one_notice_at_a_time()
     {
         var first = TestGame.Start();
         first.Loop.Pause();
@@ -95,7 +96,7 @@ public sealed class PromptTests
     }
 
     [Fact]
-    public void TheRemoteFlagsShowOnlyWithTheDevelopersAids()
+    public void The_remote_flags_show_only_with_the_developers_aids()
     {
         const string Flags = "Remote Loaded: True\nRate: False";
         var game = HeadlessGame.Start(TestGame.Setup with { DevAids = true });

@@ -4,10 +4,11 @@ using Forgeshire.Game.UI.Settings;
 
 namespace Forgeshire.Game.Tests.UI.Settings;
 
+/// <summary>The settings panel and what it leads to.</summary>
 public sealed class SettingsTests
 {
     [Fact]
-    public void EachSwitchChangesItsOwnSettingAndIsRemembered()
+    public void Each_switch_changes_its_own_setting_and_is_remembered()
     {
         var game = InSettings(TestGame.Start());
         foreach (var (index, setting) in game.Content.Settings.All.Index())
@@ -26,7 +27,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void AChosenLanguageRedrawsWhatIsOpenAndIsRemembered()
+    public void A_chosen_language_redraws_what_is_open_and_is_remembered()
     {
         var files = new DataFolder(Path.Combine(TestGame.DataPath, "bilingual"), TestGame.DataPath, DataFolder.ShippedPath);
         var game = InSettings(HeadlessGame.Start(new GameSetup(files)));
@@ -40,7 +41,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void SupportAndPrivacyOpenOutsideTheGame()
+    public void Support_and_privacy_open_outside_the_game()
     {
         var game = InSettings(TestGame.Start());
         game.Click("Support");
@@ -54,7 +55,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void OnlyTheLinkInTheConsentTextOpensThePolicy()
+    public void Only_the_link_in_the_consent_text_opens_the_policy()
     {
         var game = InSettings(TestGame.Start());
         game.Click("Your consent");
@@ -78,7 +79,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheRankingsShowStrangersNamesAsPlainTextAndSayWhenTheyCantBeHad()
+    public void The_rankings_show_strangers_names_as_plain_text_and_say_when_they_cant_be_had()
     {
         var game = InSettings(TestGame.Start());
         game.Setup.Cloud.Scores["<size=400>Mallory"] = 900;

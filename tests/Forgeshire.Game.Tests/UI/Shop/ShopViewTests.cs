@@ -2,6 +2,7 @@ using Forgeshire.Game.UI.Shop;
 
 namespace Forgeshire.Game.Tests.UI.Shop;
 
+/// <summary>The shop and the special offers, as a player clicks through them.</summary>
 public sealed class ShopViewTests
 {
     private readonly HeadlessGame _game = TestGame.Start();
