@@ -6,7 +6,7 @@ namespace Forgeshire.Game.Tests.Model.Formatting;
 public sealed class FormattingTests
 {
     [Fact]
-    public void Short_numbers_match_the_reference_table() =>
+    public void Short_numbers_read_as_the_fixture_lists_them() =>
         Assert.All(Fixture.Lines("short-numbers.tsv").Select(line => line.Split('\t')), row =>
         {
             double value = double.Parse(row[0], CultureInfo.InvariantCulture);

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Forgeshire.Engine.Text;
+
+// Where the lines break, and where each symbol stands in its line.
+public sealed partial class TextBlock
+{
+    private void BreakLines(TextStyle style, float width)
+    {
+        var symbols = CollectionsMarshal.AsSpan(_symbols);
+        foreach (ref var symbol in symbols)
+        {
+            symbol.Advance = SizeOf(symbol) * symbol.Character switch
+            {
+                '\n' => 0,
+                Symbol.Picture => SpriteAdvance,
+                var character => _font!.AdvanceOf(character),
+            };
+        }
+
+        // Lines are placed about x = 0 as their alignment asks, and moved into the block once its width is known.
+        float align = (int)style.Align / 2f;
+        var size = Vector2.Zero;
+        for (var rest = symbols; !rest.IsEmpty;)
+        {
+            var line = rest[..LineLength(rest, width)];
+            rest = rest[line.Length..];
+            var lineSize = PlaceLine(line, size.Y, style.LineHeight, align);
+            size = new Vector2(Math.Max(size.X, lineSize.X), size.Y + lineSize.Y);
+        }
+
+        foreach (ref var symbol in symbols)
+        {
+            symbol.Pen += new Vector2(size.X * align, 0);
+        }
+
+        Size = size;
+    }
+
+    /// <summary>How many symbols go on the next line: up to a line break, or the last space that fits.</summary>
+    private static int LineLength(ReadOnlySpan<Symbol> symbols, float width)
+    {
+        int afterSpace = 0;
+        float x = 0;
+        for (int i = 0; i < symbols.Length; i++)
+        {
+            x += symbols[i].Advance;
+            switch (symbols[i].Character)
+            {
+                case '\n':
+                    return i + 1;
+                case ' ':
+                    afterSpace = i + 1;
+                    break;
+                case var _ when x > width && afterSpace > 0:
+                    return afterSpace;
+            }
+        }
+
+        return symbols.Length;
+    }
+
+    private Vector2 PlaceLine(Span<Symbol> line, float top, float lineHeight, float align)
+    {
+        float x = 0, width = 0, tallest = 0;
+        foreach (var symbol in line)
+        {
+            x += symbol.Advance;
+            width = symbol.Character is ' ' or '\n' ? width : x;
+            tallest = symbol.Character == '\n' && tallest > 0 ? tallest : Math.Max(tallest, SizeOf(symbol));
+        }
+
+        var pen = new Vector2(-width * align, top + tallest * (lineHeight / 2 + CapMiddle));
+        foreach (ref var symbol in line)
+        {
+            symbol.Pen = pen;
+            pen.X += symbol.Advance;
+        }
+
+        return new Vector2(width, tallest * lineHeight);
+    }
+}
