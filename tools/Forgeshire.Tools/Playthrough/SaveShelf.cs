@@ -17,7 +17,10 @@ internal sealed class SaveShelf(HeadlessGame game, DirectoryInfo folder)
             game.Context.Get<KezSaveManager>().Save();
             game.Store.Flush();
             string file = Path.Combine(folder.CreateSubdirectory($"{islands}").FullName, "preferences.json");
-            File.WriteAllText(file, JsonSerializer.Serialize(game.Setup.Disk));
+
+            // With the bot's made-up clock in it, the save would open on months of time away.
+            var store = game.Setup.Disk.Where(entry => entry.Key is not (SaveKeys.Clock or SaveKeys.ClockBoot));
+            File.WriteAllText(file, JsonSerializer.Serialize(store.ToDictionary()));
         }
     }
 }
