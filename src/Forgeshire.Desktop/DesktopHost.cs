@@ -8,7 +8,6 @@ using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Hosting;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services;
-using SkiaSharp;
 
 namespace Forgeshire.Desktop;
 
@@ -17,9 +16,7 @@ internal static class DesktopHost
 {
     public static void Run(Options options, IDataFiles files, Action<GameLoop, Backends> startGame)
     {
-        // Skia lists the system's fonts before its first stroke, and the first SVG takes long whichever it is.
-        // Both waits are over by the first frame if they start now.
-        _ = Task.Run(() => SKTypeface.Default);
+        // The first SVG takes long whichever it is. That wait is over by the first frame if it starts now.
         var icon = Task.Run(() => AppIcon.Paint(files));
 
         // The order matters: without a display the folder is not touched, and a second game shows no window.
@@ -63,7 +60,9 @@ internal static class DesktopHost
         var work = Task.Run(meanwhile);
         try
         {
-            return new QuadRenderer(window);
+            var renderer = new QuadRenderer(window);
+            renderer.Rehearse();
+            return renderer;
         }
         finally
         {

@@ -7,6 +7,14 @@ namespace Forgeshire.Desktop.Display;
 internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straightAlpha)
 {
     private readonly Dictionary<Atlas, nint> _textures = [];
+    private readonly Stack<nint> _spares = [];
+
+    /// <summary>Makes a texture now for an atlas that is yet to come.</summary>
+    public SDL_Texture* AddSpare()
+    {
+        _spares.Push((nint)Create(Atlas.FirstSize));
+        return (SDL_Texture*)_spares.Peek();
+    }
 
     public SDL_Texture* Of(Atlas atlas)
     {
@@ -14,7 +22,7 @@ internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straight
         if (texture is null || texture->w != atlas.Size)
         {
             SDL_DestroyTexture(texture);
-            texture = Create(atlas.Size);
+            texture = atlas.Size == Atlas.FirstSize && _spares.TryPop(out nint spare) ? (SDL_Texture*)spare : Create(atlas.Size);
             _textures[atlas] = (nint)texture;
         }
 
@@ -45,6 +53,10 @@ internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straight
         }
 
         _textures.Clear();
+        while (_spares.TryPop(out nint spare))
+        {
+            SDL_DestroyTexture((SDL_Texture*)spare);
+        }
     }
 
     private static void Unpremultiply(Span<uint> pixels)

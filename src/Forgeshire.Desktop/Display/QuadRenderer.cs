@@ -31,6 +31,18 @@ internal sealed unsafe class QuadRenderer : IDisposable
 
     public bool HasVSync { get; }
 
+    /// <summary>Has the driver make the textures and shaders that the first frame would otherwise wait for.</summary>
+    public void Rehearse()
+    {
+        SDL_RenderClear(_renderer);
+        Vertex[] quad = [default, new(Vector2.UnitX, default, default), new(Vector2.One, default, default), default];
+
+        // One for the map and one for the interface.
+        Draw(_textures.AddSpare(), quad);
+        Draw(_textures.AddSpare(), quad);
+        SDL_RenderPresent(_renderer);
+    }
+
     public void Present(DrawList list)
     {
         SDL_SetRenderDrawColorFloat(_renderer, list.Background.R, list.Background.G, list.Background.B, 1);

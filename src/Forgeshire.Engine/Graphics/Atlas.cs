@@ -5,6 +5,7 @@ namespace Forgeshire.Engine.Graphics;
 /// <summary>One square texture that sprites are baked into as they are first drawn. The host holds the pixels.</summary>
 public sealed class Atlas
 {
+    public const int FirstSize = 2048;
     private const int MaxSize = 4096;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _regions = [];
@@ -13,7 +14,7 @@ public sealed class Atlas
     private readonly List<Baking> _unbaked = [];
 
     /// <summary>The texture's width and height. When it changes the host makes a new texture.</summary>
-    public int Size { get; private set; } = 2048;
+    public int Size { get; private set; } = FirstSize;
 
     /// <summary>What was baked for this frame; the host copies it into its texture before drawing.</summary>
     public List<AtlasPatch> Patches { get; } = [];

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Forgeshire.Engine.Graphics;
 
@@ -28,8 +27,7 @@ public sealed class SvgSprite(string name, Func<XElement> load) : Sprite
     {
         lock (_parsing)
         {
-            // Only the picture is kept: the document that it was made from is many times as large.
-            _picture ??= SKSvg.CreateFromSvg(Root.ToString(SaveOptions.DisableFormatting)).Picture;
+            _picture ??= SvgPainter.Record(Root);
         }
 
         canvas.DrawPicture(_picture);

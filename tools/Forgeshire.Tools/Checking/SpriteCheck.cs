@@ -43,7 +43,7 @@ internal static partial class SpriteCheck
         }
         catch (Exception error)
         {
-            // The XML reader, the SVG library and the painter each fail in ways of their own.
+            // The XML reader, the painter and Skia each fail in ways of their own.
             return $"make this an SVG picture with a plain width and height: {error.Message}";
         }
     }
