@@ -6,7 +6,13 @@ internal static class SpareMemory
     private const long LoadingBytes = 64_000_000;
 
     /// <summary>Lets garbage lie until <see cref="GiveBack"/>. Loading would otherwise stop for it some sixty times.</summary>
-    public static void LetPileUp() => GC.TryStartNoGCRegion(LoadingBytes, disallowFullBlockingGC: true);
+    public static void LetPileUp()
+    {
+        if (Environment.Is64BitProcess)
+        {
+            GC.TryStartNoGCRegion(LoadingBytes, disallowFullBlockingGC: true);
+        }
+    }
 
     public static void GiveBack()
     {

@@ -7,6 +7,7 @@ namespace Forgeshire.Engine.Tiles;
 public class Tilemap : WorldObject
 {
     private readonly Dictionary<Cell, (RuleTile Tile, Sprite? Sprite)> _cells = [];
+    private CellBounds? _bounds;
 
     public Tilemap() => Reach = float.PositiveInfinity;
 
@@ -22,17 +23,15 @@ public class Tilemap : WorldObject
     public IReadOnlyCollection<Cell> Cells => _cells.Keys;
 
     /// <summary>The smallest block that holds every tile.</summary>
-    public CellBounds Bounds => _cells.Count == 0 ? default : CellBounds.Spanning(
-        new Cell(Cells.Min(cell => cell.X), Cells.Min(cell => cell.Y)),
-        new Cell(Cells.Max(cell => cell.X), Cells.Max(cell => cell.Y)));
+    public CellBounds Bounds => _bounds ??= Measure();
 
-    public RuleTile? GetTile(Cell cell) => _cells.GetValueOrDefault(cell).Tile;
+    public RuleTile? GetTile(Cell cell) => _cells.TryGetValue(cell, out var laid) ? laid.Tile : null;
 
     public T? GetTile<T>(Cell cell) where T : RuleTile => GetTile(cell) as T;
 
     public bool HasTile(Cell cell) => _cells.ContainsKey(cell);
 
-    public Sprite? SpriteAt(Cell cell) => _cells.GetValueOrDefault(cell).Sprite;
+    public Sprite? SpriteAt(Cell cell) => _cells.TryGetValue(cell, out var laid) ? laid.Sprite : null;
 
     /// <summary>Paints a cell, or clears it with null.</summary>
     public void SetTile(Cell cell, RuleTile? tile)
@@ -61,6 +60,7 @@ public class Tilemap : WorldObject
     public void ClearTilemap()
     {
         Version++;
+        _bounds = null;
         _cells.Clear();
     }
 
@@ -106,9 +106,22 @@ public class Tilemap : WorldObject
         }
     }
 
+    private CellBounds Measure()
+    {
+        var (min, max) = (new Cell(int.MaxValue, int.MaxValue), new Cell(int.MinValue, int.MinValue));
+        foreach (var cell in _cells.Keys)
+        {
+            min = new Cell(Math.Min(min.X, cell.X), Math.Min(min.Y, cell.Y));
+            max = new Cell(Math.Max(max.X, cell.X), Math.Max(max.Y, cell.Y));
+        }
+
+        return _cells.Count == 0 ? default : CellBounds.Spanning(min, max);
+    }
+
     private void Store(Cell cell, RuleTile? tile)
     {
         Version++;
+        _bounds = null;
         if (tile is null)
         {
             _cells.Remove(cell);

@@ -12,6 +12,7 @@ internal static class TutorialCourse
 {
     public static SceneObject Build(UIRoot ui, GameContent content)
     {
+        List<Widget> widgets = [.. ui.Descendants<Widget>()];
         var (turbine, school) = (content.Buildings.WindTurbine, content.Buildings.School);
         var (menu, unlocks, quests) = (The<BottomButtons>(), The<UnlockListUI>(), The<QuestsUI>());
         return new Tutorial.Tutorial(The<UIHand>(), The<WorldHand>(), content.WaterIsland,
@@ -30,6 +31,6 @@ internal static class TutorialCourse
             new TutorialDoneTutorialStep(),
         ]);
 
-        T The<T>() where T : Widget => ui.Descendants<T>().Single();
+        T The<T>() where T : Widget => widgets.OfType<T>().Single();
     }
 }

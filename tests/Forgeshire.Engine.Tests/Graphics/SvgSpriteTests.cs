@@ -6,8 +6,8 @@ namespace Forgeshire.Engine.Tests.Graphics;
 
 public sealed class SvgSpriteTests
 {
-    private const string Fade = "<linearGradient id='f'><stop offset='.5' stop-color='#F00'/><stop offset='.5' stop-color='#00F'/>"
-        + "</linearGradient>";
+    private const string Fade =
+        "<linearGradient id='f'><stop offset='.5' stop-color='#F00'/><stop offset='.5' stop-color='#00F'/></linearGradient>";
 
     private const string LeftHalf = "<clipPath id='c'><rect width='10' height='20'/></clipPath>";
     private const string Whole = "<rect width='20' height='20'/>";

@@ -20,10 +20,10 @@ internal static class SvgGradients
         var space = gradient.Text("gradientUnits") == "userSpaceOnUse"
             ? SKMatrix.Identity
             : SKMatrix.CreateScaleTranslation(shape.Width, shape.Height, shape.Left, shape.Top);
-        const SKShaderTileMode Ends = SKShaderTileMode.Clamp;
+        var (ends, radius) = (SKShaderTileMode.Clamp, gradient.Number("r", 0.5f));
         return gradient.Name.LocalName == "radialGradient"
-            ? SKShader.CreateRadialGradient(Point("cx", 0.5f, "cy", 0.5f), gradient.Number("r", 0.5f), colors, offsets, Ends, space)
-            : SKShader.CreateLinearGradient(Point("x1", 0, "y1", 0), Point("x2", 1, "y2", 0), colors, offsets, Ends, space);
+            ? SKShader.CreateRadialGradient(Point("cx", 0.5f, "cy", 0.5f), radius, colors, offsets, ends, space)
+            : SKShader.CreateLinearGradient(Point("x1", 0, "y1", 0), Point("x2", 1, "y2", 0), colors, offsets, ends, space);
 
         SKPoint Point(string x, float usualX, string y, float usualY) =>
             new(gradient.Number(x, usualX), gradient.Number(y, usualY));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>Paints the part of SVG that sprites are drawn in: groups, copies, clips, and shapes in colours or gradients.</summary>
+/// <summary>Paints the part of SVG that sprites use: groups, copies, clips, and shapes in colours or gradients.</summary>
 /// <remarks>A complete SVG library takes longer to start than the window does.</remarks>
 internal sealed class SvgPainter
 {

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>The elements and attributes that sprites may use. Any other is refused, rather than left out of the picture.</summary>
+/// <summary>The elements and attributes that sprites may use. Any other is refused, not quietly left out.</summary>
 internal static class SvgVocabulary
 {
     private const string Drawn = "id transform clip-path opacity fill fill-opacity "

@@ -93,8 +93,9 @@ public sealed class MapReader
         };
         var rows = lines[1..];
         int width = rows[0].Text.Length / 2;
-        foreach (var (index, (number, text)) in rows.Index())
+        for (int index = 0; index < rows.Count; index++)
         {
+            var (number, text) = rows[index];
             if (text.Length != width * 2)
             {
                 _data.Problems.Add(chart.File, $"line {number}", $"give every row {width} cells of two characters each");
@@ -145,12 +146,16 @@ public sealed class MapReader
     /// <summary>Fills the rest of the world with sea, and turns the sea that touches land into shallows.</summary>
     private void Flood(Rect world)
     {
+        List<Cell> dry = [];
         foreach (var cell in CellBounds.Spanning(Cell.At(world.Min), Cell.At(world.Max)))
         {
-            _ground.TryAdd(cell, _grounds.Sea);
+            if (!_ground.TryAdd(cell, _grounds.Sea) && !_ground[cell].TileSo.IsWater)
+            {
+                dry.Add(cell);
+            }
         }
 
-        foreach (var (land, _) in _ground.Where(entry => !entry.Value.TileSo.IsWater).ToList())
+        foreach (var land in dry)
         {
             foreach (var near in CellBounds.Around(land, 1))
             {
@@ -159,10 +164,12 @@ public sealed class MapReader
         }
     }
 
-    private List<(int Number, string Text)> Lines(string file)
+    private List<Line> Lines(string file)
     {
         using var text = _data.Files.Exists(file) ? new StreamReader(_data.Files.Open(file)) : TextReader.Null;
-        var lines = text.ReadToEnd().Split('\n').Select((line, index) => (Number: index + 1, Text: line.Trim()));
+        var lines = text.ReadToEnd().Split('\n').Select((line, index) => new Line(index + 1, line.Trim()));
         return [.. lines.Where(line => line.Text is [not '#', ..])];
     }
+
+    private sealed record Line(int Number, string Text);
 }

@@ -28,7 +28,7 @@ public sealed partial class DataNode(DataReader reader, string file, string path
 
     /// <summary>The fields of an object whose keys are data, in file order; none when it is absent.</summary>
     public IEnumerable<(string Key, DataNode Value)> Fields => Exists && Is(JsonValueKind.Object, "an object in { }")
-        ? [.. value.EnumerateObject().Select(entry => (entry.Name, this[entry.Name]))]
+        ? Names().ConvertAll(name => (name, this[name]))
         : [];
 
     public DataNode this[string name]
@@ -81,9 +81,9 @@ public sealed partial class DataNode(DataReader reader, string file, string path
         if (value.ValueKind == JsonValueKind.Object && !_isQuiet)
         {
             string known = string.Join(", ", _fields.Keys);
-            foreach (var unknown in value.EnumerateObject().Where(entry => !_fields.ContainsKey(entry.Name)))
+            foreach (string unknown in Names().Where(name => !_fields.ContainsKey(name)))
             {
-                this[unknown.Name].Problem($"remove this unknown field, or use one of: {known}");
+                this[unknown].Problem($"remove this unknown field, or use one of: {known}");
             }
         }
 
@@ -93,9 +93,24 @@ public sealed partial class DataNode(DataReader reader, string file, string path
         }
     }
 
+    private List<string> Names()
+    {
+        List<string> names = [];
+        foreach (var entry in value.EnumerateObject())
+        {
+            names.Add(entry.Name);
+        }
+
+        return names;
+    }
+
     private bool Is(JsonValueKind kind, string wanted)
     {
-        Require(value.ValueKind == kind, Exists ? $"write {wanted}" : $"add this field, with {wanted}");
+        if (value.ValueKind != kind)
+        {
+            Problem(Exists ? $"write {wanted}" : $"add this field, with {wanted}");
+        }
+
         return value.ValueKind == kind;
     }
 }

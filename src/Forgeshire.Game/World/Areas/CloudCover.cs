@@ -12,19 +12,17 @@ public sealed class CloudCover : WorldObject
     private static readonly Color Shadow = Color.Hex(0x123F6B, 0.16f);
     private static readonly Vector2 ShadowOffset = new(10, 44);
 
-    private readonly List<Patch> _clouds;
+    private readonly IEnumerable<Cell> _land;
+    private readonly Cell _landing;
 
-    public CloudCover(IEnumerable<Cell> land, Cell landing)
-    {
-        Reach = float.PositiveInfinity;
+    public CloudCover(IEnumerable<Cell> land, Cell landing) => (_land, _landing, Reach) = (land, landing, float.PositiveInfinity);
 
-        // Rows of clouds like courses of bricks, south first, so that each shows its shaded underside on the one below.
-        _clouds = [.. land
-            .Where(cell => Vector2.Distance(cell.Centre, landing.Centre) > ClearRoundLanding)
-            .GroupBy(cell => new Cell((cell.X + (cell.Y & 2)) >> 2, cell.Y >> 1))
-            .OrderBy(brick => brick.Key.Y + brick.Key.Between(0, 0.9f, 1))
-            .Select(brick => CloudOver([.. brick]))];
-    }
+    /// <summary>In rows like courses of bricks, south first, so that each shows its shaded underside on the one below.</summary>
+    private List<Patch> Clouds => field ??= [.. _land
+        .Where(cell => Vector2.Distance(cell.Centre, _landing.Centre) > ClearRoundLanding)
+        .GroupBy(cell => new Cell((cell.X + (cell.Y & 2)) >> 2, cell.Y >> 1))
+        .OrderBy(brick => brick.Key.Y + brick.Key.Between(0, 0.9f, 1))
+        .Select(brick => CloudOver([.. brick]))];
 
     protected override void Draw(Canvas canvas)
     {
@@ -45,7 +43,7 @@ public sealed class CloudCover : WorldObject
     private void DrawClouds(Canvas canvas, Vector2 offset, Color tint)
     {
         var view = Context.Camera.WorldBounds.Inflate(4);
-        foreach (var cloud in _clouds)
+        foreach (var cloud in Clouds)
         {
             if (view.Contains(cloud.Cell.Centre))
             {

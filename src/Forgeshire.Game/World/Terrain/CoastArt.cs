@@ -87,7 +87,8 @@ internal static class CoastArt
 
     private static void PaintLand(Brush brush, Contour land, Bedrock bedrock)
     {
-        brush.Fill(land.Region(CliffHeight), Color.Hex(bedrock.Crack), 1);
+        var (top, foot) = (land.Region(), land.Region(CliffHeight));
+        brush.Fill(foot, Color.Hex(bedrock.Crack), 1);
         brush.Fill(land.Region(CliffHeight - 1), Color.Hex(bedrock.Wet));
         brush.Fill(land.Region(CliffHeight - 5), Color.Hex(bedrock.Face));
         for (int block = 0; block < 4; block++)
@@ -98,15 +99,15 @@ internal static class CoastArt
                 brush.Box(new Rect(left + 4, -40, 9, 96), 0, Color.Hex(bedrock.Lit, 0.8f));
             }
 
-            using (brush.Inside(land.Region(CliffHeight)))
+            using (brush.Inside(foot))
             {
                 brush.Box(new Rect(left + 1, -40, 1.5f, 96), 0, Color.Hex(bedrock.Crack, 0.45f));
             }
         }
 
         brush.Fill(land.Region(3.5f), Color.Hex(bedrock.Lip));
-        brush.Fill(land.Region(), Color.White);
-        brush.Stroke(land.Region(), Color.Hex(bedrock.Rim), 2);
+        brush.Fill(top, Color.White);
+        brush.Stroke(top, Color.Hex(bedrock.Rim), 2);
     }
 
     private static void PaintLumps(Brush brush, Contour land, int variant, float smallest, float largest)

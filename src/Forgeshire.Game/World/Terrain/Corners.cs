@@ -7,8 +7,17 @@ internal static class Corners
     public static Cell[] CellsRound(this Cell corner) =>
         [corner.Offset(0, -1), corner.Offset(-1, -1), corner.Offset(-1, 0), corner];
 
-    public static Quarters QuartersWhere(this Cell corner, Func<Cell, bool> test) =>
-        (Quarters)corner.CellsRound().Select((cell, index) => test(cell) ? 1 << index : 0).Sum();
+    public static Quarters QuartersWhere(this Cell corner, Func<Cell, bool> test)
+    {
+        var found = Quarters.None;
+        var cells = corner.CellsRound();
+        for (int i = 0; i < cells.Length; i++)
+        {
+            found |= test(cells[i]) ? (Quarters)(1 << i) : Quarters.None;
+        }
+
+        return found;
+    }
 
     public static IEnumerable<Cell> Of(IEnumerable<Cell> cells) =>
         cells.SelectMany(cell => cell.Offset(1, 1).CellsRound()).Distinct();
