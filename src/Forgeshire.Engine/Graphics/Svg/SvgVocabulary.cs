@@ -8,35 +8,32 @@ internal static class SvgVocabulary
     private const string Drawn = "id transform clip-path opacity fill fill-opacity "
         + "stroke stroke-opacity stroke-width stroke-linecap stroke-linejoin stroke-dasharray";
 
-    private static readonly Dictionary<string, string[]> Attributes = new()
-    {
-        ["svg"] = $"{Drawn} version width height viewBox".Split(' '),
-        ["g"] = $"{Drawn} data-pivot".Split(' '),
-        ["use"] = $"{Drawn} href x y".Split(' '),
-        ["path"] = $"{Drawn} d".Split(' '),
-        ["rect"] = $"{Drawn} x y width height rx".Split(' '),
-        ["circle"] = $"{Drawn} cx cy r".Split(' '),
-        ["ellipse"] = $"{Drawn} cx cy rx ry".Split(' '),
-        ["defs"] = [],
-        ["clipPath"] = ["id"],
-        ["linearGradient"] = ["id", "gradientUnits", "x1", "y1", "x2", "y2"],
-        ["radialGradient"] = ["id", "gradientUnits", "cx", "cy", "r"],
-        ["stop"] = ["offset", "stop-color", "stop-opacity"],
-    };
-
     public static void Check(XElement element)
     {
         string name = element.Name.LocalName;
-        if (!Attributes.TryGetValue(name, out string[]? known))
+        string[] known = AttributesOf(name).Split(' ');
+        foreach (var attribute in element.Attributes())
         {
-            throw new FormatException($"<{name}> cannot be painted, only {string.Join(", ", Attributes.Keys)}.");
+            if (!attribute.IsNamespaceDeclaration && !known.Contains(attribute.Name.LocalName))
+            {
+                throw new FormatException($"<{name}> cannot have {attribute.Name.LocalName}, only {string.Join(", ", known)}.");
+            }
         }
-
-        if (element.Attributes().FirstOrDefault(IsUnknown) is { } unknown)
-        {
-            throw new FormatException($"<{name}> cannot have {unknown.Name.LocalName}, only {string.Join(", ", known)}.");
-        }
-
-        bool IsUnknown(XAttribute attribute) => !attribute.IsNamespaceDeclaration && !known.Contains(attribute.Name.LocalName);
     }
+
+    private static string AttributesOf(string element) => element switch
+    {
+        "svg" => $"{Drawn} version width height viewBox",
+        "g" => $"{Drawn} data-pivot",
+        "use" => $"{Drawn} href x y",
+        "path" => $"{Drawn} d",
+        "rect" => $"{Drawn} x y width height rx",
+        "circle" => $"{Drawn} cx cy r",
+        "ellipse" => $"{Drawn} cx cy rx ry",
+        "defs" or "clipPath" => "id",
+        "linearGradient" => "id gradientUnits x1 y1 x2 y2",
+        "radialGradient" => "id gradientUnits cx cy r",
+        "stop" => "offset stop-color stop-opacity",
+        _ => throw new FormatException($"<{element}> cannot be painted: draw it as a path."),
+    };
 }
