@@ -12,6 +12,9 @@ public readonly record struct Cell(int X, int Y)
 
     public Cell Offset(int dx, int dy) => new(X + dx, Y + dy);
 
+    /// <summary>The four cells that share an edge with it.</summary>
+    public Cell[] Sides() => [Offset(1, 0), Offset(-1, 0), Offset(0, 1), Offset(0, -1)];
+
     /// <summary>A number that looks random but is always the same for a cell: for picking variants and phases.</summary>
     public int Hash(int salt = 0)
     {

@@ -17,7 +17,8 @@ public sealed class DataCheckTests
     [InlineData("producers.json", "'sawmill'", "'school'", "producers.json: [2].saveName: choose another")]
     [InlineData("producers.json", "'workshop'", "'quests'", "producers.json: [3].saveName: choose another")]
     [InlineData("producers.json", "{ 'money': 20 }", "{ 'planks': 20 }", "[0].quality.price.planks: pay in another")]
-    [InlineData("producers.json", "{ 'money': 20 }", "{ 'money': 2, 'money': 3 }", "producers.json: Duplicate")]
+    [InlineData("producers.json", "{ 'money': 20 }", "{ 'money': 2, 'money': 3 }", "[0].quality.price.money: name this once")]
+    [InlineData("producers.json", "Building_School", "Building_Skool", "producers.json: [1].name: add 'Building_Skool'")]
     [InlineData("quests.json", "'bridges'", "'energy'", "quests.json: [1].reward.energy: pay in another")]
     [InlineData("producers.json", "{ 'energy': 4 }", "{ 'tools': 4 }", "[1].upkeep.tools: list a kind that makes")]
     [InlineData("producers.json", "{ 'energy': 4 }", "{ 'energy': 0 }", "[1].upkeep.energy: write a number above 0")]
@@ -63,6 +64,7 @@ public sealed class DataCheckTests
         [
             "producers.json: [1].upkeep.tools: list a kind",
             "islands.json: [0].blocks: write 45",
+            "map/greystone.txt: draw a line of shallows to clearwater",
             "currencies.json: [0].name: add 'Currency_Cash'",
             "texts/en: Time_Day_Short: add this term: TimeTools uses it",
             "texts/en/time.json: Spare: remove this term: nothing uses it",
@@ -86,6 +88,7 @@ public sealed class DataCheckTests
             ("sprites/icons/blank.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'/>")));
 
         Assert.All(expected, problem => Assert.Contains(problems, line => line.StartsWith("data/" + Quoted(problem))));
+        Assert.DoesNotContain(problems, line => line.Contains("shallows to windward"));
         Assert.DoesNotContain(problems, line => line.Contains("Ground_Sea: remove") || line.Contains("sprites/buildings"));
     }
 

@@ -15,6 +15,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Report every proble
             var code = new GameCode();
             DataRules.Check(data, content);
             CheckBlockCounts(data, content);
+            StraitCheck.Run(data.Problems, content);
             TextCheck.Run(data, content.Languages, code);
             SpriteCheck.Run(data, code);
         }

@@ -43,11 +43,6 @@ internal static partial class TextCheck
 
     private static void CheckUse(DataReader data, Language source, GameCode code)
     {
-        foreach (var (term, node) in data.Terms)
-        {
-            node.Require(source.Texts.ContainsKey(term.Key), $"add \"{term}\" to data/texts/{source.Code}, or correct it");
-        }
-
         foreach (var (term, owner) in code.Terms.Where(use => !source.Texts.ContainsKey(use.Term.Key)))
         {
             data.Problems.Add($"texts/{source.Code}", term.Key, $"add this term: {owner.Name} uses it");

@@ -18,7 +18,7 @@ public sealed class Catalog<T>(DataReader data, string file) where T : class
 
     public T Resolve(string name, DataNode where)
     {
-        where.Require(_items.ContainsKey(name), $"\"{name}\" is not defined before this in data/{file}");
+        where.Require(_items.ContainsKey(name), $"\"{name}\" is not defined: correct it, or add it to data/{file} first");
         return _items.GetValueOrDefault(name) ?? StandIn();
     }
 

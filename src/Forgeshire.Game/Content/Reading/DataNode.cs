@@ -93,12 +93,22 @@ public sealed partial class DataNode(DataReader reader, string file, string path
         }
     }
 
+    /// <remarks>The parser could refuse repeated fields itself, but would not say where they are.</remarks>
     private List<string> Names()
     {
         List<string> names = [];
+        HashSet<string> seen = [];
         foreach (var entry in value.EnumerateObject())
         {
-            names.Add(entry.Name);
+            string name = entry.Name;
+            if (seen.Add(name))
+            {
+                names.Add(name);
+            }
+            else
+            {
+                this[name].Problem("name this once only: remove the other");
+            }
         }
 
         return names;

@@ -37,7 +37,6 @@ public sealed class DataReader(IDataFiles files)
     }
 
     /// <summary>The parser lets broken characters through, and throws only when their text is asked for.</summary>
-    /// <remarks>It could refuse repeated fields itself, but would load the system's cryptography to hash them.</remarks>
     private static void CheckTexts(JsonElement element)
     {
         switch (element.ValueKind)
@@ -53,14 +52,9 @@ public sealed class DataReader(IDataFiles files)
 
                 break;
             case JsonValueKind.Object:
-                HashSet<string> names = [];
                 foreach (var entry in element.EnumerateObject())
                 {
-                    if (!names.Add(entry.Name))
-                    {
-                        throw new JsonException($"Duplicate field \"{entry.Name}\": remove one of them");
-                    }
-
+                    _ = entry.Name;
                     CheckTexts(entry.Value);
                 }
 

@@ -8,9 +8,26 @@ public static class DataRules
     public static void Check(DataReader data, GameContent content)
     {
         var entries = CheckSaveNames(data, content);
+        CheckTerms(data, content.Languages);
         ProductionRules.Check(content, entries);
         RewardRules.Check(data["economy.json"]);
         MapRules.Check(data.Problems, content, entries);
+    }
+
+    private static void CheckTerms(DataReader data, IReadOnlyList<Language> languages)
+    {
+        if (languages is not [var source, ..])
+        {
+            return;
+        }
+
+        foreach (var (term, node) in data.Terms)
+        {
+            if (!source.Texts.ContainsKey(term.Key))
+            {
+                node.Problem($"add \"{term}\" to data/texts/{source.Code}, or correct it");
+            }
+        }
     }
 
     /// <summary>Returns the entries by their save names, without those whose faults would only show again.</summary>

@@ -64,14 +64,12 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
     private static bool IsOnEdge(Cell cell, CellBounds outline) =>
         cell.X == outline.X || cell.Y == outline.Y || cell.X == outline.Max.X - 1 || cell.Y == outline.Max.Y - 1;
 
-    private static Cell[] SidesOf(Cell cell) => [cell.Offset(1, 0), cell.Offset(-1, 0), cell.Offset(0, 1), cell.Offset(0, -1)];
-
     private TileSO? GroundAt(Cell cell) => _map.Ground.GetValueOrDefault(cell)?.TileSo;
 
     private bool IsFreeWater(Cell cell) =>
         content.Economy.Pickups.WaterTiles.Contains(_map.Ground.GetValueOrDefault(cell)) && !_buildings.ContainsKey(cell);
 
-    private bool LeadsOffTheCharts(Cell cell) => GroundAt(cell) is { IsWater: true } && SidesOf(cell).Any(side =>
+    private bool LeadsOffTheCharts(Cell cell) => GroundAt(cell) is { IsWater: true } && cell.Sides().Any(side =>
         GroundAt(side) is { } ground && _buildable.Contains(ground)
         && !_map.Islands.Any(island => island.Outline.Contains(side)));
 
@@ -95,7 +93,7 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
         Stack<Cell> pending = new(_map.Buildings.Where(placed => placed.Kind is HQBuildingSO).Select(placed => placed.Cell));
         while (pending.TryPop(out var from))
         {
-            foreach (var side in SidesOf(from))
+            foreach (var side in from.Sides())
             {
                 if (_buildings.GetValueOrDefault(side) is RoadBuildingSO && roads.Add(side))
                 {

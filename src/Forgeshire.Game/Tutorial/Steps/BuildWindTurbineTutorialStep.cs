@@ -103,6 +103,6 @@ public sealed class BuildWindTurbineTutorialStep(
     private bool IsGoodSpot(Cell cell) =>
         Map.BuildingAt(cell) is null
         && Map.MapTilemap.GetTile<MapRuleTile>(cell) is { } ground && windTurbine.CanBuildOnTile(ground.TileSo)
-        && new[] { cell.Offset(0, 1), cell.Offset(0, -1), cell.Offset(1, 0), cell.Offset(-1, 0) }
+        && cell.Sides()
             .Any(side => Map.BuildingAt(side) is RoadBuilding { RoadConnected: true });
 }
