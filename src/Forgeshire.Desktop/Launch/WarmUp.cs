@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Forgeshire.Engine.Hosting;
-using Forgeshire.Game.Model.Persistence;
+using Forgeshire.Game.Scenes;
 using SkiaSharp;
 
 namespace Forgeshire.Desktop.Launch;
@@ -18,11 +18,12 @@ internal static class WarmUp
         Begin(() => _ = SKTypeface.Default);
         if (Environment.ProcessorCount > 2)
         {
-            Begin(() => Link(typeof(KezSaveManager).Assembly));
+            Begin(() => Link(typeof(ForgeshireGame).Assembly));
             Begin(() =>
             {
                 Link(typeof(GameLoop).Assembly);
-                KezSaveManager.LoadFromBytes(KezSaveManager.SaveToBytes([]));
+                Rehearsal.ReadASave();
+                Rehearsal.PaintTheMap();
             });
         }
     }

@@ -31,8 +31,16 @@ public sealed class PathCurve
     /// <summary>The smallest rectangle that holds all the given curves.</summary>
     public static Rect BoundsOf(IEnumerable<PathCurve> curves)
     {
-        var points = curves.SelectMany(curve => curve._points).ToList();
-        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var curve in curves)
+        {
+            foreach (var point in curve._points)
+            {
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
     }
 
     /// <summary>The point so far along the curve. It stops at either end.</summary>

@@ -61,8 +61,25 @@ public abstract partial class SceneObject
     }
 
     /// <summary>Everything of a type below this object, depth first, whether enabled or not.</summary>
-    public IEnumerable<T> Descendants<T>() where T : class =>
-        _children.SelectMany(child => child is T match ? child.Descendants<T>().Prepend(match) : child.Descendants<T>());
+    public IEnumerable<T> Descendants<T>() where T : class
+    {
+        List<T> found = [];
+        Search(this);
+        return found;
+
+        void Search(SceneObject parent)
+        {
+            foreach (var child in parent._children)
+            {
+                if (child is T match)
+                {
+                    found.Add(match);
+                }
+
+                Search(child);
+            }
+        }
+    }
 
     /// <summary>A child came, went, or was switched on or off.</summary>
     private protected virtual void OnChildrenChanged() { }

@@ -12,7 +12,6 @@ internal static class TutorialCourse
 {
     public static SceneObject Build(UIRoot ui, GameContent content)
     {
-        List<Widget> widgets = [.. ui.Descendants<Widget>()];
         var (turbine, school) = (content.Buildings.WindTurbine, content.Buildings.School);
         var (menu, unlocks, quests) = (The<BottomButtons>(), The<UnlockListUI>(), The<QuestsUI>());
         return new Tutorial.Tutorial(The<UIHand>(), The<WorldHand>(), content.WaterIsland,
@@ -31,6 +30,6 @@ internal static class TutorialCourse
             new TutorialDoneTutorialStep(),
         ]);
 
-        T The<T>() where T : Widget => widgets.OfType<T>().Single();
+        T The<T>() where T : Widget => ui.Descendants<T>().Single();
     }
 }

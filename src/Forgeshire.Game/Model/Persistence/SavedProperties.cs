@@ -9,12 +9,12 @@ internal sealed class SavedProperties(object owner, string saveName)
     private const int MaxCount = 1_000_000_000;
     private const int MaxLevel = 10_000;
 
-    private readonly (string Name, PropertyInfo Property, SaveTag Tag)[] _walk =
+    private readonly Saved[] _walk =
     [
         .. from property in Walk(owner.GetType())
            let mark = property.GetCustomAttribute<SaveAttribute>(inherit: false)
            where mark is not null
-           select ($"{saveName}_{property.Name}", property, mark.SaveTag),
+           select new Saved($"{saveName}_{property.Name}", property, mark.SaveTag),
     ];
 
     public void Reset()
@@ -31,18 +31,18 @@ internal sealed class SavedProperties(object owner, string saveName)
 
     public void Apply(IReadOnlyList<SaveStruct> records)
     {
-        foreach (var (property, record) in Match(records))
+        foreach (var (saved, value) in Matches(records))
         {
-            property.SetValue(owner, record.Data);
+            saved.Property.SetValue(owner, value);
         }
     }
 
     /// <summary>The names of the records that <see cref="Apply"/> must not be given.</summary>
     public IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records, Func<object, bool> accepts) =>
-        from match in Match(records)
-        let value = match.Record.Data
-        where value is null ? match.Property.PropertyType.IsValueType : !(Fits(match.Property, value) && accepts(value))
-        select match.Record.Name;
+        from match in Matches(records)
+        let property = match.Saved.Property
+        where match.Value is { } value ? !(Fits(property, value) && accepts(value)) : property.PropertyType.IsValueType
+        select match.Saved.Name;
 
     /// <summary>A kind's own properties as declared, then its base's. Setters rely on it: levels come before buildings.</summary>
     private static IEnumerable<PropertyInfo> Walk(Type? kind) => kind is null
@@ -60,8 +60,23 @@ internal sealed class SavedProperties(object owner, string saveName)
         _ => true,
     };
 
-    private IEnumerable<(PropertyInfo Property, SaveStruct Record)> Match(IReadOnlyList<SaveStruct> records) =>
-        from saved in _walk
-        from record in records.Where(record => record.Name == saved.Name).Take(1)
-        select (saved.Property, record);
+    /// <summary>Each property with the first record of its name.</summary>
+    private IEnumerable<Match> Matches(IReadOnlyList<SaveStruct> records)
+    {
+        foreach (var saved in _walk)
+        {
+            foreach (var record in records)
+            {
+                if (record.Name == saved.Name)
+                {
+                    yield return new Match(saved, record.Data);
+                    break;
+                }
+            }
+        }
+    }
+
+    private sealed record Saved(string Name, PropertyInfo Property, SaveTag Tag);
+
+    private sealed record Match(Saved Saved, object? Value);
 }
