@@ -16,13 +16,13 @@ public sealed class GameContent
 {
     public GameContent(DataReader data)
     {
+        // These name no term, sprite or asset, and nothing below needs them, so they are read alongside.
+        var apart = Task.Run(() => (LanguageReader.Read(data), ServicesReader.Read(data), FlowReader.Read(data)));
+
         Sprites = data.Sprites;
-        Languages = LanguageReader.Read(data);
         TextSheet = TextSheetReader.Read(data);
         Settings = SettingsReader.Read(data);
-        Services = ServicesReader.Read(data);
         Audio = AudioReader.Read(data);
-        Flow = FlowReader.Read(data);
 
         Currencies = new CurrencyContent(data, TextSheet);
         Grounds = new GroundContent(data);
@@ -37,6 +37,7 @@ public sealed class GameContent
 
         MapBuildings = new BuildingSOList(Buildings.Kinds.All);
         MenuBuildings = new BuildingSOList([.. Buildings.Kinds.All.Where(kind => kind is RoadBuildingSO or ProducerBuildingSO)]);
+        (Languages, Services, Flow) = apart.GetAwaiter().GetResult();
     }
 
     public SpriteLibrary Sprites { get; }

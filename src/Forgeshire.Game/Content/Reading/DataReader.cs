@@ -30,7 +30,12 @@ public sealed class DataReader(IDataFiles files)
     /// <summary>Reads a file, and then reports each of its fields that <paramref name="read"/> did not look at.</summary>
     public T Read<T>(string file, Func<DataNode, T> read)
     {
-        var root = _roots[file] = Open(file);
+        var root = Open(file);
+        lock (_roots)
+        {
+            _roots[file] = root;
+        }
+
         var result = read(root);
         root.ReportUnknownFields();
         return result;
