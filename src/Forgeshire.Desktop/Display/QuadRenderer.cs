@@ -40,7 +40,7 @@ internal sealed unsafe class QuadRenderer : IDisposable
         // One for the map and one for the interface.
         Draw(_textures.AddSpare(), quad);
         Draw(_textures.AddSpare(), quad);
-        SDL_RenderPresent(_renderer);
+        SDL_FlushRenderer(_renderer);
     }
 
     public void Present(DrawList list)
