@@ -8,7 +8,7 @@ internal sealed record Shot(string Name, string? Node, Progress Progress, Action
     /// <summary>Plays a game of its own up to the picture, saves that, and tells what is wrong with it.</summary>
     public List<string> Take(GameSetup setup, string path)
     {
-        var game = HeadlessGame.Start(setup with { Tutorial = Tutorial });
+        var game = HeadlessGame.Start(setup with { Tutorial = Tutorial, RemoteValues = new() { ["rateUs"] = "true" } });
         try
         {
             Stage(game);

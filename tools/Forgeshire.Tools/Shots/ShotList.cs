@@ -2,6 +2,7 @@ using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Cloud;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Shop;
@@ -66,7 +67,12 @@ internal static class ShotList
         new("consent", "Consent", Early, game => game.ClickInSettings("Consent_Title")),
         new("rankings", "Rankings", Late, game => game.OpenRankings()),
         new("rankings-out-of-reach", "Rankings", Early, game => game.OpenRankings(failing: CloudRequest.LoadScores)),
-        new("cloud-button", "Idle", Early, game => game.OfferCloudCopy()),
+        new("side-buttons", "Idle", Late, game =>
+        {
+            game.OfferCloudCopy();
+            game.Context.Shared<BoatEvents>().BoatArrived.Raise();
+            game.Context.Scenes.FindAll<RateUsUI>().Single().ShowRateButton();
+        }),
         new("cloud-save", "CloudSave", Late, game =>
         {
             game.OfferCloudCopy();
@@ -83,6 +89,8 @@ internal static class ShotList
             game.Store.IsDiskFull = true;
             game.Leave(TimeSpan.Zero);
         }),
+        new("save-restored", "StorageNotice", Early, game => game.Tell(StorageNotice.RestoredFromCopy)),
+        new("save-lost", "StorageNotice", Early, game => game.Tell(StorageNotice.StartedAfresh)),
         .. from advertiser in Enum.GetValues<Advertiser>()
            select new Shot($"ad-{advertiser}".ToLowerInvariant(), "Idle", Early, game => game.StartAdOf(advertiser)),
         new("ad-watched", "Idle", Early, game =>

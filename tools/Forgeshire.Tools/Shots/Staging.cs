@@ -87,6 +87,8 @@ internal static class Staging
             game.Content.CloudSave.LoadCloudSaveData([.. save.SaveStructs]);
         }
 
+        public void Tell(StorageNotice notice) => game.Context.Shared<StorageNotices>().Post(notice);
+
         /// <summary>The businesses take turns, so those before it are skipped.</summary>
         public void StartAdOf(Advertiser advertiser)
         {

@@ -13,7 +13,7 @@ public sealed class StorageNotices
 
     public bool TryTake(out StorageNotice notice) => _pending.TryDequeue(out notice);
 
-    internal void Post(StorageNotice notice)
+    public void Post(StorageNotice notice)
     {
         if (!_pending.Contains(notice))
         {
