@@ -14,7 +14,7 @@ internal static class StraitCheck
         {
             if (HqOf(island.Area) is [var from] && HqOf(island.Previous) is [var to] && !Leads(from, to, CanPave))
             {
-                problems.Add(island.File, "", $"draw a line of shallows to {island.Previous!.SaveName}, for a bridge to stand in");
+                problems.Add(island.File, "", $"draw a line of shallows to {island.Previous!.SaveName}, to carry a bridge");
             }
         }
 
