@@ -48,13 +48,13 @@ public sealed class DataCheckTests
     }
 
     [Fact]
-    public void An_island_needs_open_sea()
+    public void An_island_needs_shallows()
     {
-        var files = With(("map/greystone.txt", "origin 16 4\n~.~.~.\n~.rH~.\n~.~.~."));
+        var files = With(("map/greystone.txt", "origin 16 4\nrH"));
 
         var error = Assert.Throws<BadDataException>(() => GameContent.Load(files));
 
-        Assert.Contains("greystone.txt: leave some open sea", error.Message);
+        Assert.Contains("greystone.txt: leave some free shallows", error.Message);
     }
 
     [Fact]

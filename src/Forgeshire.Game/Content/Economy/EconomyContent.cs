@@ -59,7 +59,8 @@ public sealed record EconomyContent(
 
     private static PassiveIncomeSO ReadPickups(DataNode node, CurrencyContent currencies, GroundContent grounds) => new()
     {
-        WaterTiles = [grounds.Sea],
+        // Out on the open sea, most would lie beyond the edge of the window.
+        WaterTiles = [grounds.Shallows],
         MAXObjects = node["mostPerIsland"].Int(),
         InstantiateTime = node["secondsBetween"].Range(),
         PremiumRewardChance = node["premiumChance"].Float(),

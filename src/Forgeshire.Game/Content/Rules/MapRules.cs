@@ -46,7 +46,7 @@ internal sealed class MapRules(DataProblems problems, GameContent content)
 
         if (!outline.Cells().Any(IsFreeWater))
         {
-            problems.Add(island.File, "", "leave some open sea away from the shore, for pickups to wash up in");
+            problems.Add(island.File, "", "leave some free shallows along the shore, for pickups to wash up in");
         }
 
         var edge = outline.Cells().Where(cell => IsOnEdge(cell, outline));
