@@ -4,6 +4,7 @@ namespace Forgeshire.Game.UI.Common;
 public static class Skins
 {
     private static readonly Color Dark = Color.Hex(0x261816);
+    private static readonly Color Darkest = Color.Hex(0x170E0C);
     private static readonly Color Glint = Color.Hex(0xFFD9A8, 0.14f);
 
     public static Skin Popup { get; } = Panel(radius: 26, rim: 6);
@@ -13,7 +14,7 @@ public static class Skins
     public static Skin Card { get; } = Panel(radius: 17, rim: 4);
 
     /// <summary>The dark hollow that lists and figures lie in.</summary>
-    public static Skin Well { get; } = Hollow(radius: 14);
+    public static Skin Well { get; } = Hollow(radius: 14, Dark);
 
     /// <summary>A raised row or tile inside a well.</summary>
     public static Skin Row { get; } = Skin.Painted(new(40, 76), new(14), (brush, box) =>
@@ -37,14 +38,14 @@ public static class Skins
     /// <summary>The darker strip on a button's face.</summary>
     public static Skin Inlay { get; } = Capsule(28, Theme.Ink.WithAlpha(0.38f));
 
-    public static Skin BarTrack { get; } = Hollow(radius: 7);
+    public static Skin BarTrack { get; } = Hollow(radius: 7, Darkest);
     public static Skin GreenFill { get; } = Fill(0x8FDC52, 0x4FAE38);
     public static Skin GoldFill { get; } = Fill(0xFFDD6B, 0xF5A623);
 
-    public static ScrollbarStyle Scrollbar { get; } = new(Capsule(8, Color.Hex(0x170E0C)), Capsule(8, Color.Hex(0xC9935A)), 8, 6);
+    public static ScrollbarStyle Scrollbar { get; } = new(Capsule(8, Darkest), Capsule(8, Color.Hex(0xC9935A)), 8, 6);
 
     public static ScrollbarStyle ThinScrollbar { get; } =
-        new(Capsule(4, Color.Hex(0x170E0C)), Capsule(4, Color.Hex(0xC9935A)), 4, 2);
+        new(Capsule(4, Darkest), Capsule(4, Color.Hex(0xC9935A)), 4, 2);
 
     private static Skin Panel(float radius, float rim) => Skin.Painted(
         new(2 * radius + 20, 2 * radius + 72), new(radius + 7), outset: 13, isTall: true, paint: (brush, box) =>
@@ -58,11 +59,12 @@ public static class Skins
             brush.EdgedBox(box.Inflate(-rim), radius - rim, Color.Hex(0x2A1A18), 1, Color.Hex(0x4A312A), Color.Hex(0x38241F));
         });
 
-    private static Skin Hollow(float radius) => Skin.Painted(new(2 * radius + 8), new(radius), outset: 2, paint: (brush, box) =>
-    {
-        brush.Box(box.Offset(new(0, 1.5f)), radius, Glint);
-        brush.Box(box, radius, Dark);
-    });
+    private static Skin Hollow(float radius, Color color) => Skin.Painted(
+        new(2 * radius + 8), new(radius), outset: 2, paint: (brush, box) =>
+        {
+            brush.Box(box.Offset(new(0, 1.5f)), radius, Glint);
+            brush.Box(box, radius, color);
+        });
 
     private static Skin Capsule(float height, Color color) =>
         Skin.Painted(new(height + 4), new(height / 2), (brush, box) => brush.Box(box, height / 2, color));
