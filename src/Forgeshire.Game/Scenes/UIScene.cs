@@ -27,7 +27,7 @@ internal static class UIScene
             LeftButtons(content),
             RightButtons(content),
             new TutorialPanelSmallUI(),
-            MapPanels(),
+            MapPanels(content),
             Menu(content),
             Top(content),
             AreaPopups(content),
@@ -74,10 +74,10 @@ internal static class UIScene
         new InfoPage(content.MenuBuildings),
     };
 
-    private static Widget[] MapPanels() =>
+    private static Widget[] MapPanels(GameContent content) =>
     [
         new BuildingInfoWorldUI(),
-        new ObstacleInfoWorldUI(),
+        new ObstacleInfoWorldUI(content.MenuBuildings, content.Coins),
     ];
 
     private static Widget[] AreaPopups(GameContent content) =>
@@ -86,7 +86,7 @@ internal static class UIScene
         new HQEpicUpgradesPanel(),
         new DoublerGlobalUI(content.Doubler, content.Shop.Doubler),
         new InvestorInfoUI(content.Economy.Ship, content.Economy.Investor),
-        new CurrencyInfoUI(content.MenuBuildings),
+        new CurrencyInfoUI(content.MenuBuildings, [.. content.Map.Islands.Select(island => island.Area)]),
         new BridgesUI(content.Economy.FreeBridge, content.Economy.PremiumBridges),
     ];
 

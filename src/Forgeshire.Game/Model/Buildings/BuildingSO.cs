@@ -56,6 +56,8 @@ public abstract class BuildingSO : SaveableAsset
 
     public bool CanBuildOnTile(TileSO ground) => CanBuildOn.Contains(ground);
 
+    public bool NeedsNeighbour(BuildingSO kind) => NeedNeighbours.Any(rule => rule.BuildingSO == kind);
+
     public Building? BuildingByPosition(Cell cell) => _buildings.Find(building => building.TilePosition == cell);
 
     public bool Unlock()

@@ -14,12 +14,10 @@ public sealed class Obstacle(ObstacleBuildingSO kind) : Building(kind)
     public void ClearAway()
     {
         ForceDestroy();
-        if (Context.Get<GameManager>().MapBuildings.Producers.Any(Needs))
+        if (Context.Get<GameManager>().MapBuildings.Producers.Any(producer => producer.NeedsNeighbour(kind)))
         {
             Map.RebuildMap();
         }
-
-        bool Needs(ProducerBuildingSO producer) => producer.NeedNeighbours.Any(rule => rule.BuildingSO == kind);
     }
 
     protected override void Draw(Canvas canvas)

@@ -30,7 +30,7 @@ public sealed class BuildListTests
         _game.Click(RowOf("sawmill").AnimatedButton);
         Assert.Equal((BuildMode.BUILD, _game.Kind("sawmill")), (_game.Map.BuildMode, _game.Map.ActiveBuilding));
         Assert.Equal(
-            ["Stands on: Grass, Sand, Rock", "Max distance to a road: 1", "Works only next to: Tree", "Cost: 50.0"],
+            ["Stands on: Grass, Sand, Rock", "Max distance to a road: 1", "Works only next to: Leafy tree", "Cost: 50.0"],
             _game.Find<BuildPanel>().Texts()[2..]);
 
         _game.Click("Sell tab");

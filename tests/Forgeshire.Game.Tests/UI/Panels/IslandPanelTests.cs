@@ -63,7 +63,9 @@ public sealed class IslandPanelTests
 
         var energy = Open(_game.Producer("wind_turbine").PerformanceProfit.Currency);
         Assert.Equal(["Income", "+10.0", "1.", "Wind turbine (1)", "+10.0/s", "Upkeep", "-10.0\nMax 20.0"], energy[..7]);
-        Assert.Equal(["1.", "Workshop (2)", "+6.00/s\nMax 16.0", "2.", "School (1)", "+4.00/s"], energy[7..]);
+        Assert.Equal(["1.", "Workshop (2)", "+6.00/s\nMax 16.0", "2.", "School (1)", "+4.00/s"], energy[7..13]);
+        Assert.StartsWith("Goods aren't stored", energy[13]);
+        Assert.Contains("headquarters on Windward", energy[14]);
 
         var coins = Open(_game.Content.Coins);
         Assert.Equal(["Income", "+0.00", "No building is making this right now."], coins);

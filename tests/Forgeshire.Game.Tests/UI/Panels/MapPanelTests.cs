@@ -16,10 +16,10 @@ public sealed class MapPanelTests
         _game.Content.Money.SetAmount(1e6);
         _game.Build("sawmill", (4, -3));
         Open(4, -3);
-        Assert.Equal(["Needs a linked road nearby (range\u00A01)", "Needs a neighbour: Tree (range\u00A01)"], Problems);
+        Assert.Equal(["Needs a linked road nearby (range\u00A01)", "Needs a neighbour: Leafy tree (range\u00A01)"], Problems);
 
         Place("road", 4, -2);
-        Assert.Equal(["Needs a neighbour: Tree (range\u00A01)"], Problems);
+        Assert.Equal(["Needs a neighbour: Leafy tree (range\u00A01)"], Problems);
         Place("tree", 5, -3);
         Assert.Equal(["Not enough Energy"], Problems);
         Place("wind_turbine", 1, 0);
@@ -75,14 +75,18 @@ public sealed class MapPanelTests
     }
 
     [Fact]
-    public void Clearing_its_last_tree_stops_a_sawmill_at_once()
+    public void Clearing_its_last_tree_comes_with_a_warning_and_stops_a_sawmill_at_once()
     {
         Place("sawmill", 2, 0);
         var sawmill = _game.Producer("sawmill").ProducerBuildings[0];
         Assert.True(sawmill.CanProduce);
 
         _game.Content.Coins.Add(5);
+        Open(5, 1);
+        Assert.Empty(Problems);
+        _game.Click("Close");
         Open(2, 1);
+        Assert.Equal(["Needed by: Sawmill. What you clear never grows back."], Problems);
         _game.Click("Pay");
         Assert.False(sawmill.CanProduce);
     }

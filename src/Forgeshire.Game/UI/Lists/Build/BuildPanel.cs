@@ -20,6 +20,7 @@ public sealed class BuildPanel : MenuPage
     private readonly Label _buildOn = new(Theme.Note);
     private readonly Label _distance = new(Theme.Note);
     private readonly Label _neighbours = new(Theme.Body.In(Theme.Gold));
+    private readonly Image _neighbourPicture = new Image().Sized(24, 24);
     private readonly Label _cost = new(Theme.Name.RightAligned());
 
     public BuildPanel() : base("Build")
@@ -28,7 +29,7 @@ public sealed class BuildPanel : MenuPage
         Add(new Row(gap: 12)
         {
             _buildingIcon,
-            new Column(gap: 1) { _buildOn, _distance, _neighbours }.Growing(),
+            new Column(gap: 1) { _buildOn, _distance, new Row(gap: 4) { _neighbours, _neighbourPicture } }.Growing(),
             _cost.Wrapping().AtMost(190),
         }.On(Skins.Well).Padded(new Edges(10, 6, 18, 6)).Growing());
     }
@@ -50,6 +51,8 @@ public sealed class BuildPanel : MenuPage
         _buildOn.Show(() => texts.Format(BuildOnLoc, string.Join(", ", kind.CanBuildOn)));
         _distance.Show(() => texts.Format(DistanceLoc, RoadIcon + kind.MaxDistanceFromRoad));
         _neighbours.Show(() => string.Join(", ", kind.NeedNeighbours.Select(Describe)));
+        _neighbourPicture.Sprite = kind.NeedNeighbours is [var rule, ..] ? rule.BuildingSO.Icon : null;
+        _neighbourPicture.Active = _neighbourPicture.Sprite is not null;
         OnFrame();
     }
 

@@ -10,22 +10,28 @@ public sealed class CurrencyInfoUI : Popup
     private static readonly Term IncomeLoc = new("CurrencyInfo_Income");
     private static readonly Term UpkeepLoc = new("CurrencyInfo_Upkeep");
     private static readonly Term NoIncomeLoc = new("CurrencyInfo_NoIncome");
+    private static readonly Term GoodsLoc = new("CurrencyInfo_Goods");
+    private static readonly Term HeadquartersLoc = new("CurrencyInfo_Headquarters");
 
     private readonly BuildingSOList _allBuildings;
+    private readonly IReadOnlyList<AreaSO> _islands;
     private readonly Label _income = new(Theme.Amount.In(Theme.Green).RightAligned());
     private readonly Label _upkeep = new(Theme.Amount.In(Theme.Gold).RightAligned());
     private readonly Column _incomeBuildingsContent = Kit.Well();
     private readonly Column _upkeepBuildingsContent = Kit.Well();
     private readonly Label _noIncome = new Label(NoIncomeLoc, Theme.Note).Wrapping(TextAlign.Centre).Padded(12, 16);
+    private readonly Label _goodsNote = new Label(GoodsLoc, Theme.Note).Wrapping().Padded(12, 0);
+    private readonly Label _headquartersNote = new Label(Theme.Note).Wrapping().Padded(12, 0);
     private readonly Widget _upkeepContent;
     private readonly List<BuildingCurrencyInfoUI> _buildingCurrencyInfoUis = [];
 
-    public CurrencyInfoUI(BuildingSOList allBuildings) : base("CurrencyInfo", width: 520)
+    public CurrencyInfoUI(BuildingSOList allBuildings, IReadOnlyList<AreaSO> islands) : base("CurrencyInfo", width: 520)
     {
-        _allBuildings = allBuildings;
+        (_allBuildings, _islands) = (allBuildings, islands);
         _incomeBuildingsContent.Add(_noIncome);
         Add(Section(IncomeLoc, _income, _incomeBuildingsContent));
         _upkeepContent = Add(Section(UpkeepLoc, _upkeep, _upkeepBuildingsContent));
+        Add([_goodsNote, _headquartersNote]);
     }
 
     public void OnAnimationShow()
@@ -61,6 +67,8 @@ public sealed class CurrencyInfoUI : Popup
         {
             Rank(users, _upkeepBuildingsContent, isIncome: false);
         }
+
+        ShowNotes(currency);
     }
 
     protected override void OnEnabled() => OnAnimationShow();
@@ -72,6 +80,17 @@ public sealed class CurrencyInfoUI : Popup
         new Row(gap: 12) { new Label(heading, Theme.Amount).Growing(), total }.Padded(12, 0),
         rows,
     };
+
+    private void ShowNotes(CurrencySO currency)
+    {
+        _goodsNote.Active = _allBuildings.Producers.Any(kind => kind.PerformanceProfit.Currency == currency);
+        var home = _islands.FirstOrDefault(island => island.AreaHQ.HQCurrency == currency);
+        _headquartersNote.Active = home is not null;
+        if (home is not null)
+        {
+            _headquartersNote.Show(() => Context.Texts.Format(HeadquartersLoc, home.AreaName));
+        }
+    }
 
     private void Rank(IEnumerable<(ProducerBuildingSO Kind, CurrencyFlow Flow)> kinds, Column content, bool isIncome)
     {

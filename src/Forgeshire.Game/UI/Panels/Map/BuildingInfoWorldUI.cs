@@ -18,6 +18,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
     private static readonly Term ErrorRoadConectedToHQLoc = new("BuildingInfo_RoadNotConnected");
     private static readonly Term ErrorMaxDistanceLoc = new("BuildingInfo_NoRoad");
     private static readonly Term ErrorNeighbourLoc = new("BuildingInfo_NoNeighbour");
+    private static readonly Term ShortageHintLoc = new("BuildingInfo_ShortageHint");
 
     private readonly Label _producerInfo = new(Theme.Bold(15) with { LineHeight = 1.55f });
     private readonly Label _roadContent = new Label(RoadLoc, Theme.Note).Wrapping();
@@ -25,11 +26,12 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
     private readonly BuildingInfoErrorUI _roadError = new("icons/noroad");
     private readonly BuildingInfoErrorUI _neighbourError = new("icons/warning");
     private readonly BuildingInfoErrorUI _shortageError = new("icons/warning");
+    private readonly Label _shortageHint = new Label(ShortageHintLoc, Theme.Note).Wrapping();
 
     public BuildingInfoWorldUI() : base("BuildingInfo", width: 300)
     {
         _removeObstacleButton = Buttons.Small(ButtonStyle.Premium, RemoveObstacle).Sounding(SfxManager.ButtonSounds.Success);
-        Add([_producerInfo, _roadContent, _removeObstacleButton, _roadError, _neighbourError, _shortageError]);
+        Add([_producerInfo, _roadContent, _removeObstacleButton, _roadError, _neighbourError, _shortageError, _shortageHint]);
     }
 
     public void ClearAll()
@@ -37,7 +39,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
         _roadError.Hide();
         _neighbourError.Hide();
         _shortageError.Hide();
-        _producerInfo.Active = _roadContent.Active = _removeObstacleButton.Active = false;
+        _producerInfo.Active = _roadContent.Active = _removeObstacleButton.Active = _shortageHint.Active = false;
     }
 
     public void RemoveObstacle()
@@ -127,6 +129,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
             _shortageError.Show(texts.Format(NotEnoughLoc, lacking.Name));
         }
 
+        _shortageHint.Active = _shortageError.Active;
         var (upkeep, efficiency) = (producer.Upkeep, producer.LastSecondEfficiency);
         if (_producerInfo.IsStale((producer.PerformanceProfit, producer.QualityProfit, upkeep, upkeep.Shortfalls(), efficiency)))
         {
