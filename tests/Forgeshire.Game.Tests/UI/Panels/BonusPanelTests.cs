@@ -25,7 +25,7 @@ public sealed class BonusPanelTests
         }
 
         Assert.Contains("Every 3 ads also give 10  *(0/3)", panel.Texts());
-        Assert.Contains(panel.Texts(), text => text.StartsWith("29m", StringComparison.Ordinal));
+        Assert.Contains(panel.Texts(), text => text.StartsWith("29min", StringComparison.Ordinal));
         Assert.Equal(10, _game.Content.Coins.Amount);
     }
 
@@ -74,7 +74,7 @@ public sealed class BonusPanelTests
         var panel = _game.UI.Add(new InvestorInfoUI(_game.Content.Economy.Ship, new(nothing)));
         MeetInvestor();
         Assert.StartsWith("The investor has nothing", panel.Body.Texts()[0]);
-        Assert.Equal(["Farewell"], panel.Body.Texts()[1..]);
+        Assert.Equal(["See you!"], panel.Body.Texts()[1..]);
     }
 
     private InvestorInfoUI MeetInvestor()
