@@ -46,7 +46,7 @@ public sealed class IslandPanelTests
             _game.Click(rows[index].Find<AnimatedButton>());
         }
 
-        Assert.Equal(["Output", "Level 1", "made: +10% per level", "Now: +10%", "300"], rows[0].Texts());
+        Assert.Equal(["Output", "Level 1", "+10% per level", "Now: +10%", "300"], rows[0].Texts());
         Assert.Contains("Now: -10%", rows[3].Texts());
         Assert.Contains("Level 0", rows[2].Texts());
         Assert.False(rows[0].Find<AnimatedButton>().IsActive);
