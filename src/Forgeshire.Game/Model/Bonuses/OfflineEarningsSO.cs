@@ -7,6 +7,9 @@ namespace Forgeshire.Game.Model.Bonuses;
 /// <summary>Holds what was earned while away until it is collected, plain or multiplied, which restarts production.</summary>
 public sealed class OfflineEarningsSO : SaveableAsset
 {
+    /// <summary>The popup leaves out amounts smaller than this, which are still paid.</summary>
+    public const double SmallestListed = 1;
+
     public static readonly TimeSpan MaxOfflineTimespan = TimeSpan.FromHours(24);
 
     /// <summary>A result worth showing is pending, and production waits for it to be collected.</summary>
@@ -24,7 +27,16 @@ public sealed class OfflineEarningsSO : SaveableAsset
     public bool X2Available { get; private set; }
     public bool X3Available { get; private set; }
 
+    /// <summary>Doubling is still open and has something to double.</summary>
+    public bool CanDouble => X2Available && HasGainToMultiply;
+
+    /// <summary>Tripling is still open and has something to triple; whether it can be paid for is another matter.</summary>
+    public bool CanTriple => X3Available && HasGainToMultiply;
+
     private bool IsWorthShowing => OfflineTime.TotalSeconds >= MinOfflineSecondsToShowUI;
+
+    // What the popup lists as a gain: a price or an ad for less would buy what the player is told is nothing.
+    private bool HasGainToMultiply => OfflineEarnings.Any(earned => earned.Amount >= SmallestListed);
 
     public IReadOnlyList<Cost> GetOfflineEarningsList() => OfflineEarnings;
 
@@ -69,7 +81,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     public void CollectWithAd()
     {
-        if (X2Available)
+        if (CanDouble)
         {
             Context.Find<AdsManager>()?.ShowRewarded(DoubleAndCollect, "offlineEarnings_ad");
         }
@@ -78,7 +90,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
     public void CollectWithGold()
     {
         bool canCollect = OfflineEarnings.Count > 0 && Context.Find<GameManager>() is not { IsSimulating: true };
-        if (canCollect && X3Available && X3_Cost.TryBuy())
+        if (canCollect && CanTriple && X3_Cost.TryBuy())
         {
             X3Available = false;
             CollectMultiplied(3);
@@ -93,7 +105,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     private void DoubleAndCollect(bool success)
     {
-        if (success && X2Available && OfflineEarnings.Count > 0)
+        if (success && CanDouble)
         {
             X2Available = false;
             CollectMultiplied(2);
@@ -108,11 +120,15 @@ public sealed class OfflineEarningsSO : SaveableAsset
         Context.UIEvents.Back("OfflineEarnings");
     }
 
-    /// <summary>An absence that is on show and has since grown replaces itself, even if it earns only science.</summary>
+    /// <summary>
+    /// A result that was never shown gives way to the next absence, whatever either earns. One that is on show and has since
+    /// grown replaces itself, even if it earns only science.
+    /// </summary>
     private bool Replaces(IReadOnlyList<Cost> earnings, TimeSpan offlineTime) =>
         OfflineEarnings.Count == 0
+        || !IsWorthShowing
         || MoneyIn(earnings) > MoneyIn(OfflineEarnings)
-        || MoneyIn(earnings) == MoneyIn(OfflineEarnings) && IsWorthShowing && offlineTime > OfflineTime;
+        || MoneyIn(earnings) == MoneyIn(OfflineEarnings) && offlineTime > OfflineTime;
 
     private double MoneyIn(IReadOnlyList<Cost> earnings) => earnings.FirstOrDefault(earned => earned.Currency == Money).Amount;
 }
