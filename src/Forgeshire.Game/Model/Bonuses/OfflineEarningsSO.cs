@@ -12,6 +12,9 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     public static readonly TimeSpan MaxOfflineTimespan = TimeSpan.FromHours(24);
 
+    // An ad that ends while the absence is being worked out again doubles the result that comes of it.
+    private bool _isDoublingOwed;
+
     /// <summary>A result worth showing is pending, and production waits for it to be collected.</summary>
     public Signal OnOfflineEarningsAwarded { get; } = new();
 
@@ -51,7 +54,12 @@ public sealed class OfflineEarningsSO : SaveableAsset
             X2Available = X3Available = true;
         }
 
-        if (earnings.Count > 0 && IsWorthShowing)
+        if (earnings.Count > 0 && IsWorthShowing && _isDoublingOwed)
+        {
+            _isDoublingOwed = X2Available = false;
+            CollectMultiplied(2);
+        }
+        else if (earnings.Count > 0 && IsWorthShowing)
         {
             OnOfflineEarningsAwarded.Raise();
         }
@@ -100,14 +108,24 @@ public sealed class OfflineEarningsSO : SaveableAsset
     protected override void StartupSetup()
     {
         OfflineEarnings = [];
+        _isDoublingOwed = false;
         base.StartupSetup();
     }
 
     private void DoubleAndCollect(bool success)
     {
-        if (success && CanDouble)
+        if (!success || !CanDouble)
         {
-            X2Available = false;
+            return;
+        }
+
+        X2Available = false;
+        if (Context.Find<GameManager>() is { IsSimulating: true })
+        {
+            _isDoublingOwed = true;
+        }
+        else
+        {
             CollectMultiplied(2);
         }
     }

@@ -1,3 +1,4 @@
+using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Scenes;
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Popups;
@@ -58,6 +59,20 @@ public sealed class OfflinePopupTests
 
         Assert.Single(_game.DismissRewards());
         Assert.Equal(("OfflineEarnings", _before), (_game.Node, _game.Content.Money.Amount));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(60, 14)]
+    public void An_ad_that_ends_as_the_window_is_minimised_doubles_all_the_time_away(int minutesAway, int times)
+    {
+        _game.Click("Collect x2");
+        _game.PlayUntil(() => _game.Ads.IsWatched, HouseAds.Duration + 1);
+
+        _game.Leave(TimeSpan.FromMinutes(minutesAway));
+        _game.Play(1);
+
+        AssertPaid(times);
     }
 
     [Fact]
