@@ -30,6 +30,27 @@ public sealed class BonusPanelTests
     }
 
     [Fact]
+    public void The_lighthouse_ad_tells_what_it_adds_which_is_nothing_once_the_doubler_is_full()
+    {
+        _game.ClickCell(6, 1);
+        _game.Settle();
+        var panel = _game.Find<DoublerGlobalUI>();
+        Assert.Contains("+10m", panel.Texts());
+
+        _game.Content.Doubler.AddMinutes(55, clampToMax: true);
+        _game.Step();
+        Assert.Contains("+5m", panel.Texts());
+
+        // An offer can take it past the most an ad reaches, and an ad then still counts towards the bonus.
+        _game.Content.Doubler.AddMinutes(60, clampToMax: false);
+        _game.Step();
+        Assert.Contains("+0", panel.Texts());
+        _game.StartAd();
+        _game.WatchAd();
+        Assert.Contains("Every 3 ads also give 10  *(1/3)", panel.Texts());
+    }
+
+    [Fact]
     public void The_lasting_doubler_is_taken_once()
     {
         _game.Click<DoublerGlobalButtonUI>();
