@@ -207,7 +207,7 @@ public sealed class TimeAwayTests
         game.Click("Bridges");
 
         // The next free bridge comes four hours after the last.
-        Assert.Contains("In 3h 59m", game.Texts());
+        Assert.Contains("In 3h 59min", game.Texts());
         game.Leave(TimeSpan.FromHours(4));
         Assert.True(game.Content.Economy.FreeBridge.CanClaim());
     }

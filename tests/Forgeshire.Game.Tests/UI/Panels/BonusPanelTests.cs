@@ -35,11 +35,11 @@ public sealed class BonusPanelTests
         _game.ClickCell(6, 1);
         _game.Settle();
         var panel = _game.Find<DoublerGlobalUI>();
-        Assert.Contains("+10m", panel.Texts());
+        Assert.Contains("+10min", panel.Texts());
 
         _game.Content.Doubler.AddMinutes(55, clampToMax: true);
         _game.Step();
-        Assert.Contains("+5m", panel.Texts());
+        Assert.Contains("+5min", panel.Texts());
 
         // An offer can take it past the most an ad reaches, and an ad then still counts towards the bonus.
         _game.Content.Doubler.AddMinutes(60, clampToMax: false);

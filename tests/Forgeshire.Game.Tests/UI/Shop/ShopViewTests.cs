@@ -33,7 +33,7 @@ public sealed class ShopViewTests
         _game.Content.Coins.SetAmount(50);
         _game.Click("icons/plus");
         var money = _game.Find<ShopItemMoneyUI>();
-        Assert.Equal(["10m of production", "0.00", "10"], money.Texts());
+        Assert.Equal(["10min of production", "0.00", "10"], money.Texts());
         Assert.False(money.Button.IsActive);
 
         _game.Click(money.Button);
