@@ -12,4 +12,17 @@ public sealed class MonkeyTests
     [InlineData(nameof(Progress.Late), false, 3)]
     public void Random_play_breaks_nothing(string progress, bool tutorial, int seed) =>
         new Monkey(GameSetup.Shipped with { Seed = seed, Tutorial = tutorial }, Enum.Parse<Progress>(progress)).Play(moves: 1000);
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_save()
+    {
+        Dictionary<string, object>[] disks = [[], []];
+        foreach (var disk in disks)
+        {
+            new Monkey(GameSetup.Shipped with { Seed = 4, Disk = disk }, Progress.Early).Play(moves: 1000);
+        }
+
+        Assert.NotEmpty(disks[0]);
+        Assert.Equal(disks[0], disks[1]);
+    }
 }
