@@ -41,7 +41,8 @@ public static class NumbersTools
     public static float Remap(float from, float fromMin, float fromMax, float toMin, float toMax) =>
         toMin + (from - fromMin) / (fromMax - fromMin) * (toMax - toMin);
 
-    public static float Random((float Min, float Max) range, RandomSource random) => random.Range(range.Min, range.Max);
+    /// <summary>A uniform draw between the range's two ends, X and Y.</summary>
+    public static float Random(Vector2 range, RandomSource random) => random.Range(range.X, range.Y);
 
     public static int CountDigits(double value) => value >= 1 ? (int)Math.Floor(Math.Log10(value) + 1) : 0;
 

@@ -132,18 +132,8 @@ public abstract partial class Building : WorldObject
         IsConnectedToRoad = IsRoadInReach(Context, Position, BuildingSO.MaxDistanceFromRoad);
     }
 
-    private bool HasNeighbour(Neighbour rule)
-    {
-        foreach (var cell in CellBounds.Around(TilePosition, rule.MaxDistance))
-        {
-            if (Map.BuildingsTilemap.GetTile(cell) == rule.BuildingSO.BuildingTile)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool HasNeighbour(Neighbour rule) =>
+        GetNeighbours<BuildingRuleTile>(rule.MaxDistance).Contains(rule.BuildingSO.BuildingTile);
 
     private void Paint(BuildingRuleTile? tile)
     {
