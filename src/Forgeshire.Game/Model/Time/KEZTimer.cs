@@ -14,6 +14,7 @@ public sealed class KEZTimer(KEZTime clock, TimeSpan fullTime)
 
     public bool HasEnded => EndTime < clock.UTCNow;
 
+    [KeptUncalled("restarts a timer from a stored start")]
     public void LoadTimer(DateTime startTime)
     {
         if (startTime != DateTime.MinValue)

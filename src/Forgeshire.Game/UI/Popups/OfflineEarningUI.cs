@@ -27,6 +27,7 @@ public sealed class OfflineEarningUI : Row
     public void Init() => Draw((_cost.Amount < 0 ? Theme.RedTag : "") + _cost);
 
     /// <summary>Draws the row as a price: red while the balance doesn't cover it.</summary>
+    [KeptUncalled("the row's other look, as a price to pay")]
     public void Refresh() => Draw(_cost.ToString(color: true, decimals: true));
 
     private void Draw(string amount)

@@ -24,6 +24,7 @@ public sealed class BuildIndicators : SceneObject
 
     public void ClearIndicators() => BuildIndicatorsTilemap.ClearTilemap();
 
+    [KeptUncalled("marks what can be sold; the sell mode shows no marks")]
     public void PopulateSellIndicators() => Populate(cell =>
         Map.BuildingsTilemap.GetTile<BuildingRuleTile>(cell) is { BuildingSO.IsDestroyable: true } ? SellTile : null);
 
