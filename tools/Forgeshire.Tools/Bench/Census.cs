@@ -16,18 +16,18 @@ internal sealed record Census(long Bytes, int Objects, int Subscriptions, int Po
         return new Census(
             bytes,
             held.OfType<SceneObject>().Count(),
-            held.Sum(thing => CountOf(thing, typeof(HandlerList<>))),
-            held.Sum(thing => CountOf(thing, typeof(Pool<>))));
+            held.Sum(thing => CountOf(thing, typeof(HandlerList<>), nameof(Signal.Count))),
+            held.Sum(thing => CountOf(thing, typeof(Pool<>), nameof(Pool<SceneObject>.Count))));
     }
 
-    /// <summary>How many subscriptions a signal has, or how many objects a pool has made: each has a Count.</summary>
-    private static int CountOf(object thing, Type generic)
+    /// <summary>How many subscriptions a signal has, or how many objects a pool has made.</summary>
+    private static int CountOf(object thing, Type generic, string count)
     {
         for (var type = thing.GetType(); type is not null; type = type.BaseType)
         {
             if (type.IsGenericType && type.GetGenericTypeDefinition() == generic)
             {
-                return (int)type.GetProperty("Count")!.GetValue(thing)!;
+                return (int)type.GetProperty(count)!.GetValue(thing)!;
             }
         }
 
