@@ -14,11 +14,13 @@ public sealed class BuildIndicators : SceneObject
     public RuleTile SellTile { get; } = new() { Rule = static (_, _) => IndicatorArt.Sell };
 
     private BuildModeSO Map => Context.Get<BuildModeSO>();
+    private KEZCam Camera => Context.Get<KEZCam>();
+    private MapEvents MapEvents => Context.Shared<MapEvents>();
 
     /// <summary>Every cell that the camera sees any of.</summary>
     public CellBounds CameraBounds()
     {
-        var view = Context.Get<KEZCam>().CameraWorldBounds;
+        var view = Camera.CameraWorldBounds;
         return CellBounds.Spanning(Cell.At(view.Min), Cell.At(view.Max));
     }
 
@@ -32,8 +34,8 @@ public sealed class BuildIndicators : SceneObject
 
     protected override void OnEnabled()
     {
-        ListenWhileEnabled(Context.Shared<MapEvents>().OnBuildModeChanged, ChangeIndicators);
-        ListenWhileEnabled(Context.Shared<MapEvents>().OnMapChanged, ChangeIndicators);
+        ListenWhileEnabled(MapEvents.OnBuildModeChanged, ChangeIndicators);
+        ListenWhileEnabled(MapEvents.OnMapChanged, ChangeIndicators);
     }
 
     protected override void OnFrame()
