@@ -30,7 +30,9 @@ internal static class DesktopHost
             using var audio = new AudioOutput(files, log);
             using var store = new PreferenceFile(options.DataDir, log);
             var device = new Device(Uptime.Read);
-            var game = new GameLoop(new Host(device, store, audio, log, Random.Shared.Next()));
+            int seed = options.Seed ?? Random.Shared.Next();
+            log.LogInformation("The seed is {Seed}", seed);
+            var game = new GameLoop(new Host(device, store, audio, log, seed));
             var lifecycle = new Lifecycle(game, device, store.Settle);
             game.Context.Screen.Size = window.PixelSize;
             using var services = new DesktopBackends(options, game.Context);

@@ -27,6 +27,22 @@ public sealed class ArchitectureTests
             .Should().NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{upper}"))
             .Check(Code);
 
+    // The model lies beneath the world and the services, and looks up only where docs/architecture.md says it may.
+    [Theory]
+    [InlineData(@"World\.Buildings", @"Model\.(Buildings|Areas)\.\w+")]
+    [InlineData(@"World\.Interaction", @"Model\.(Buildings\.BuildingSO|Areas\.HQBuildingSO)")]
+    [InlineData(@"World\.Loop", @"Model\.Bonuses\.OfflineEarningsSO")]
+    [InlineData(@"World\.Visitors", @"Model\.Gifts\.BonusObjectSO")]
+    [InlineData(@"Services\.(Audio|Analytics)", @"Model\.Buildings\.BuildingSO")]
+    [InlineData(@"Services\.Haptics", @"Model\.(Areas\.HQBuildingSO|Bonuses\.OfflineEarningsSO|Shop\.UnlockViewSO)")]
+    [InlineData(@"Services\.Ads", @"Model\.Bonuses\.OfflineEarningsSO")]
+    [InlineData(@"(World|Services)\.(?!Buildings|Interaction|Loop|Visitors|Audio|Analytics|Haptics|Ads)", "(?!)")]
+    public void The_model_looks_up_only_where_it_is_allowed_to(string upper, string allowed) =>
+        Types().That().ResideInNamespaceMatching(@"^Forgeshire\.Game\.Model\.")
+            .And().DoNotHaveFullNameMatching($@"^Forgeshire\.Game\.{allowed}(\b|$)")
+            .Should().NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Forgeshire\.Game\.{upper}"))
+            .Check(Code);
+
     [Fact]
     public void Currencies_know_no_buildings() =>
         Types().That().HaveFullNameMatching(@"^Forgeshire\.Game\.Model\.\w+\.(CurrencySO|Cost)\b")

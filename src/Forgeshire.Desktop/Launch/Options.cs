@@ -4,8 +4,8 @@ using System.Drawing;
 
 namespace Forgeshire.Desktop.Launch;
 
-/// <summary>What the command line asks for.</summary>
-internal sealed record Options(string DataDir, Size Size, string? CloudDir, bool DevAids)
+/// <summary>What the command line asks for. Without a seed, each start draws its own.</summary>
+internal sealed record Options(string DataDir, Size Size, string? CloudDir, bool DevAids, int? Seed = null)
 {
     private const int LongestSide = 16384;
 
@@ -19,6 +19,11 @@ internal sealed record Options(string DataDir, Size Size, string? CloudDir, bool
         var dataDir = Folder("--data-dir", $"Where the save and the log are kept [default: {UserDataDir}]");
         var cloudDir = Folder("--cloud-dir", "A synchronised folder to keep the cloud copy of the save in");
         var devAids = new Option<bool>("--dev-aids") { Description = "Turn on the developer's aids" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The seed of the game's chances, to play again a game whose log gave it [default: a new one]",
+            HelpName = "N",
+        };
         var size = new Option<Size?>("--size")
         {
             Description = "The size of the window [default: 1280x800]",
@@ -27,12 +32,13 @@ internal sealed record Options(string DataDir, Size Size, string? CloudDir, bool
         };
 
         Options? options = null;
-        var command = new RootCommand("Forgeshire, an idle island tycoon game.") { dataDir, size, cloudDir, devAids };
+        var command = new RootCommand("Forgeshire, an idle island tycoon game.") { dataDir, size, cloudDir, devAids, seed };
         command.SetAction(given => options = new Options(
             given.GetValue(dataDir) ?? UserDataDir,
             given.GetValue(size) ?? new Size(1280, 800),
             given.GetValue(cloudDir),
-            given.GetValue(devAids)));
+            given.GetValue(devAids),
+            given.GetValue(seed)));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

@@ -57,13 +57,6 @@ public class Tilemap : WorldObject
         Cells.ToList().ForEach(Refresh);
     }
 
-    public void ClearTilemap()
-    {
-        Version++;
-        _bounds = null;
-        _cells.Clear();
-    }
-
     public void Refresh(Cell cell)
     {
         if (GetTile(cell) is { } tile)

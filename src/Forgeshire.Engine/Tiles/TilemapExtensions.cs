@@ -15,4 +15,12 @@ public static class TilemapExtensions
     }
 
     public static void BoxClear(this Tilemap tilemap, Cell start, Cell end) => tilemap.BoxFill(null, start, end);
+
+    public static void ClearTilemap(this Tilemap tilemap)
+    {
+        if (tilemap.Cells.Count > 0)
+        {
+            tilemap.BoxClear(tilemap.Bounds.Min, tilemap.Bounds.Max.Offset(-1, -1));
+        }
+    }
 }

@@ -16,6 +16,9 @@ public abstract class TutorialStepBase : SceneObject
     protected UIFlowConstants Flow => Context.Get<UIFlowConstants>();
     protected BuildModeSO Map => Context.Get<BuildModeSO>();
     protected KEZCam Cam => Context.Get<KEZCam>();
+    private IAnalytics Analytics => Context.Get<IAnalytics>();
+    private RewardUI Rewards => Context.Get<RewardUI>();
+    private TutorialPanelUI Panel => Context.Get<TutorialPanelUI>();
 
     /// <summary>The script. It may end before the goal is reached.</summary>
     public abstract IEnumerator<Wait> TutorialRoutine();
@@ -37,7 +40,7 @@ public abstract class TutorialStepBase : SceneObject
     public void ReportComplete()
     {
         Context.Log.LogInformation("Tutorial passes {Step}", GetType().Name);
-        Context.Get<IAnalytics>().ProgressionComplete(GetType().Name);
+        Analytics.ProgressionComplete(GetType().Name);
     }
 
     protected virtual void CleanUp() { }
@@ -51,11 +54,10 @@ public abstract class TutorialStepBase : SceneObject
 
         IEnumerator<Wait> Script()
         {
-            yield return Wait.Until(() => !Context.Get<RewardUI>().IsBusy);
+            yield return Wait.Until(() => !Rewards.IsBusy);
             Context.Log.LogInformation("Tutorial says {Message}", message);
-            var panel = Context.Get<TutorialPanelUI>();
-            panel.Show(() => Context.Texts.Format(message, arguments));
-            yield return Wait.Until(() => panel.Done);
+            Panel.Show(() => Context.Texts.Format(message, arguments));
+            yield return Wait.Until(() => Panel.Done);
         }
     }
 

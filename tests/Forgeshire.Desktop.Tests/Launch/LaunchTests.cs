@@ -13,9 +13,11 @@ public sealed class LaunchTests
     public void Options_are_read_and_have_defaults()
     {
         Assert.Equal(
-            new Options(Path.GetFullPath("saves"), new Size(640, 480), Path.GetFullPath("cloud"), DevAids: true),
-            Options.Parse(["--data-dir", "saves", "--size", "640x480", "--cloud-dir", "cloud", "--dev-aids"], _output));
-        Assert.True(Options.Parse([], _output) is { Size: { Width: 1280, Height: 800 }, CloudDir: null, DevAids: false });
+            new Options(Path.GetFullPath("saves"), new Size(640, 480), Path.GetFullPath("cloud"), DevAids: true, Seed: -7),
+            Options.Parse(
+                ["--data-dir", "saves", "--size", "640x480", "--cloud-dir", "cloud", "--dev-aids", "--seed", "-7"], _output));
+        Assert.True(
+            Options.Parse([], _output) is { Size: { Width: 1280, Height: 800 }, CloudDir: null, DevAids: false, Seed: null });
     }
 
     [Fact]
@@ -32,6 +34,7 @@ public sealed class LaunchTests
     [InlineData("--size")]
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--dev-aids")]
+    [InlineData("--seed", "one")]
     [InlineData("--fullscreen")]
     public void A_bad_option_is_named_in_one_line(params string[] args)
     {

@@ -92,6 +92,20 @@ public sealed class DataCheckTests
         Assert.DoesNotContain(problems, line => line.Contains("Ground_Sea: remove") || line.Contains("sprites/buildings"));
     }
 
+    [Theory]
+    [InlineData("producers.json", "'grass'", "'grasss'", "producers.json: [0].buildOn[0]: 'grasss' is not defined")]
+    [InlineData("structures.json", "['shallows']", "['shalows']", "structures.json: roads[1].buildOn[0]: 'shalows' is")]
+    [InlineData("flow.json", "['Shop_Open']", "['Shop_Opne']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
+    [InlineData("flow.json", "'Close_WorldInfo']", "'Close_Worldinfo']", "tapEvents[1]: correct this event to 'Close_WorldInfo'")]
+    public void Check_gives_one_message_for_one_mistake(string file, string before, string after, string problem)
+    {
+        var problems = CheckCommand.ProblemsOf(With((file, Edited(file, before, after))));
+
+        // The small test data leaves most of the texts and sprites unused, which check reports as well.
+        var added = problems.Except(CheckCommand.ProblemsOf(Sound));
+        Assert.Contains(Quoted(problem), Assert.Single(added));
+    }
+
     [Fact]
     public void No_damage_crashes_the_readers()
     {

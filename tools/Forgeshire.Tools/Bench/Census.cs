@@ -1,9 +1,10 @@
 using System.Reflection;
+using Forgeshire.Game.World.Effects;
 
 namespace Forgeshire.Tools.Bench;
 
 /// <summary>What a game holds on to. Objects that were destroyed but can still be reached count too.</summary>
-internal sealed record Census(long Bytes, int Objects, int Subscriptions)
+internal sealed record Census(long Bytes, int Objects, int Subscriptions, int Pooled)
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -12,13 +13,26 @@ internal sealed record Census(long Bytes, int Objects, int Subscriptions)
     {
         long bytes = GC.GetTotalMemory(forceFullCollection: true);
         var held = Reachable(game);
-        return new Census(bytes, held.OfType<SceneObject>().Count(), held.Sum(SubscriptionsTo));
+        return new Census(
+            bytes,
+            held.OfType<SceneObject>().Count(),
+            held.Sum(thing => CountOf(thing, typeof(HandlerList<>), nameof(Signal.Count))),
+            held.Sum(thing => CountOf(thing, typeof(Pool<>), nameof(Pool<SceneObject>.Count))));
     }
 
-    private static int SubscriptionsTo(object thing) =>
-        thing.GetType().BaseType is { IsGenericType: true } list && list.GetGenericTypeDefinition() == typeof(HandlerList<>)
-            ? (int)list.GetProperty(nameof(Signal.Count))!.GetValue(thing)!
-            : 0;
+    /// <summary>How many subscriptions a signal has, or how many objects a pool has made.</summary>
+    private static int CountOf(object thing, Type generic, string count)
+    {
+        for (var type = thing.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == generic)
+            {
+                return (int)type.GetProperty(count)!.GetValue(thing)!;
+            }
+        }
+
+        return 0;
+    }
 
     private static HashSet<object> Reachable(object root)
     {

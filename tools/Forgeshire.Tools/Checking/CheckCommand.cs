@@ -13,11 +13,12 @@ internal sealed class CheckCommand() : ToolCommand("check", "Report every proble
         {
             var content = new GameContent(data);
             var code = new GameCode();
-            DataRules.Check(data, content);
+            var entries = DataRules.Check(data, content);
             CheckBlockCounts(data, content);
-            StraitCheck.Run(data.Problems, content);
+            StraitCheck.Run(data.Problems, content, entries);
             TextCheck.Run(data, content.Languages, code);
             SpriteCheck.Run(data, code);
+            FlowCheck.Run(data, code);
         }
         catch (BadDataException)
         {

@@ -5,10 +5,16 @@ namespace Forgeshire.Tools.Checking;
 /// <summary>Roads and bridges can lead from each island to the one before it.</summary>
 internal static class StraitCheck
 {
-    public static void Run(DataProblems problems, GameContent content)
+    public static void Run(DataProblems problems, GameContent content, IReadOnlyDictionary<string, DataNode> entries)
     {
         var map = content.Map;
-        var roads = content.MenuBuildings.BuildingsSo.OfType<RoadBuildingSO>();
+        var roads = content.MenuBuildings.BuildingsSo.OfType<RoadBuildingSO>().ToList();
+        if (!roads.All(road => entries.ContainsKey(road.SaveName)))
+        {
+            // Where a road may be paved could not be read, which has been reported.
+            return;
+        }
+
         HashSet<TileSO> paveable = [.. roads.SelectMany(kind => kind.CanBuildOn)];
         foreach (var island in map.Islands)
         {

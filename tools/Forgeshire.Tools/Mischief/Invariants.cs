@@ -19,12 +19,15 @@ internal static class Invariants
 
     extension(HeadlessGame game)
     {
+        /// <summary>What is earned and spent, which a restart must keep as it was saved.</summary>
         public CurrencySO[] Balances =>
             [game.Content.Money, game.Content.Science, game.Content.Coins, game.Content.Currencies.Bridges];
 
+        /// <summary>Every currency, the goods that producers make and use up among them.</summary>
         public void CheckBalances()
         {
-            if (game.Balances.FirstOrDefault(held => !double.IsFinite(held.Amount) || held.Amount < 0) is { } unsound)
+            var held = game.Content.Currencies.List.Currencies;
+            if (held.FirstOrDefault(currency => !double.IsFinite(currency.Amount) || currency.Amount < 0) is { } unsound)
             {
                 throw new InvalidOperationException($"The balance of {unsound.SaveName} is {unsound.Amount:R}.");
             }

@@ -5,13 +5,15 @@ namespace Forgeshire.Game.Content.Rules;
 /// <summary>What the game relies on across its data files. These rules run at every start, so they are cheap.</summary>
 public static class DataRules
 {
-    public static void Check(DataReader data, GameContent content)
+    /// <summary>Returns the entries without a fault, by their save names, for later rules to look at.</summary>
+    public static IReadOnlyDictionary<string, DataNode> Check(DataReader data, GameContent content)
     {
         var entries = CheckSaveNames(data, content);
         CheckTerms(data, content.Languages);
         ProductionRules.Check(content, entries);
         RewardRules.Check(data["economy.json"]);
         MapRules.Check(data.Problems, content, entries);
+        return entries;
     }
 
     private static void CheckTerms(DataReader data, IReadOnlyList<Language> languages)

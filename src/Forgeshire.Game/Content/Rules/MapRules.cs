@@ -3,23 +3,29 @@ using Forgeshire.Game.Content.Reading;
 namespace Forgeshire.Game.Content.Rules;
 
 /// <summary>What building, the pickups and the tutorial need of the map.</summary>
-internal sealed class MapRules(DataProblems problems, GameContent content)
+/// <remarks>Kinds whose entries hold a fault are left out, so that a misspelt name is reported once, where it is.</remarks>
+internal sealed class MapRules(DataProblems problems, GameContent content, Dictionary<string, DataNode> entries)
 {
     private static readonly Cell TutorialCell = MapLayout.FirstTurbineCell;
 
     private readonly MapLayout _map = content.Map;
     private readonly Dictionary<Cell, BuildingSO> _buildings = content.Map.Buildings.ToDictionary();
-    private readonly HashSet<TileSO> _buildable = [.. content.MenuBuildings.BuildingsSo.SelectMany(kind => kind.CanBuildOn)];
+    private readonly HashSet<TileSO> _buildable =
+    [
+        .. content.MenuBuildings.BuildingsSo
+            .Where(kind => entries.ContainsKey(kind.SaveName))
+            .SelectMany(kind => kind.CanBuildOn),
+    ];
 
     public static void Check(DataProblems problems, GameContent content, Dictionary<string, DataNode> entries)
     {
-        var rules = new MapRules(problems, content);
+        var rules = new MapRules(problems, content, entries);
 
         // An island without an outline could not be read, which has been reported.
         foreach (var island in content.Map.Islands.Where(island => island.Outline.Width > 0))
         {
             rules.CheckIsland(island);
-            if (island.Previous is null)
+            if (island.Previous is null && entries.ContainsKey(content.Buildings.WindTurbine.SaveName))
             {
                 rules.CheckTutorialCell(island);
             }

@@ -46,6 +46,11 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
     public CurrencyBonus UpkeepBonus =>
         new(hqCurrency, CurrencyUpkeepUpgrade.UpgradeValue * CurrencyUpkeepUpgradeWithMoney.UpgradeValue);
 
+    /// <summary>The kind's look up into the world: a tap opens the HQ's panel through it.</summary>
+    private BuildModeSO Map => Context.Get<BuildModeSO>();
+    private MapEvents MapEvents => Context.Shared<MapEvents>();
+    private HQEvents HQEvents => Context.Shared<HQEvents>();
+
     public void RegisterArea(AreaSO area) => _area = area;
 
     public override Building CreateBuilding() => new HQBuilding(this);
@@ -56,15 +61,14 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
         {
             Context.Haptics?.SimpleTouch();
             base.Tap(building);
-            Context.Get<BuildModeSO>().OpenPanel("HQ_Tap");
+            Map.OpenPanel("HQ_Tap");
         }
     }
 
     protected override void OnEnabled()
     {
-        var map = Context.Shared<MapEvents>();
-        map.DisconnectRoads.Subscribe(DisconnectHQs);
-        map.ReconnectRoads.Subscribe(OnMapChanged);
+        MapEvents.DisconnectRoads.Subscribe(DisconnectHQs);
+        MapEvents.ReconnectRoads.Subscribe(OnMapChanged);
         CurrencyProductionUpgrade.OnUpgraded.Subscribe(HQUpgraded);
         CurrencyUpkeepUpgrade.OnUpgraded.Subscribe(HQUpgraded);
         CurrencyProductionUpgradeWithMoney.OnUpgraded.Subscribe(HQUpgraded);
@@ -72,7 +76,7 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
         base.OnEnabled();
     }
 
-    private void HQUpgraded() => Context.Shared<HQEvents>().OnHQUpgraded.Raise();
+    private void HQUpgraded() => HQEvents.OnHQUpgraded.Raise();
 
     private void DisconnectHQs()
     {

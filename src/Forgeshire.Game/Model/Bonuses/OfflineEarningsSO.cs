@@ -43,6 +43,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     public IReadOnlyList<Cost> GetOfflineEarningsList() => OfflineEarnings;
 
+    [KeptUncalled("tells whether the absence brought anything")]
     public bool OfflineEarningsListHaveAnyValue() => OfflineEarnings.Any(earned => earned.Amount > 0);
 
     public void OfflineEarningsCalculated(IReadOnlyList<Cost> earnings, TimeSpan offlineTime)

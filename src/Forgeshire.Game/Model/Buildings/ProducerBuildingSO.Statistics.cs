@@ -17,6 +17,7 @@ public sealed partial class ProducerBuildingSO
     public double MaxUpkeepOfCurrency(CurrencySO currency) => _producerBuildings.Sum(building => UpkeepOf(building, currency));
 
     /// <summary>The energy behind one unit of this kind's good, traced through the first maker of each upkeep.</summary>
+    [KeptUncalled("a balancing figure: the energy behind one unit of a good")]
     public double FullEnergyUpkeep(CurrencySO energy, BuildingSOList kinds) =>
         Upkeep.Sum(need => need.Amount * (need.Currency == energy
             ? 1

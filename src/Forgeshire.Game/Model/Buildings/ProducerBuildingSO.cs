@@ -24,14 +24,15 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
     [Save]
     public int RenewCount { get; set; }
 
-    public ProductionDefinition Production => production;
     public BuildingUpgrade QualityUpgrade => production.QualityUpgrade;
     public BuildingUpgrade PerformanceUpgrade => production.PerformanceUpgrade;
     public bool HasQualityUpgrade => QualityUpgrade.InitialCost.Count > 0;
     public bool HasPerformanceUpgrade => PerformanceUpgrade.InitialCost.Count > 0;
     public IReadOnlyList<Cost> QualityUpgradeCost => QualityUpgrade.UpgradeCost;
+    [KeptUncalled("the other upgrade's price, beside its quality twin")]
     public IReadOnlyList<Cost> PerformanceUpgradeCost => PerformanceUpgrade.UpgradeCost;
     public double QualityPercentUpgrade => QualityUpgrade.PercentageValue;
+    [KeptUncalled("the other upgrade's step, beside its quality twin")]
     public double PerformancePercentUpgrade => PerformanceUpgrade.PercentageValue;
     public IReadOnlyList<Cost> AutoWorkCost { get; } = definition.UnlockCost.WithMultiplier(2);
 
@@ -79,9 +80,6 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
         }
     }
 
-    /// <summary>Earns one building's income for a tick, and tells its efficiency.</summary>
-    public double Produce(ProducerBuilding building) => Produce(building, QualityProfit);
-
     public override Building CreateBuilding() => new ProducerBuilding(this);
 
     public override void RegisterBuilding(Building building)
@@ -114,6 +112,7 @@ public sealed partial class ProducerBuildingSO(BuildingDefinition definition, Pr
         HasAutoWork = production.HasAutoWork;
     }
 
+    /// <summary>Earns one building's income for a tick, and tells its efficiency.</summary>
     private double Produce(ProducerBuilding building, Cost? income)
     {
         double efficiency = Upkeep.Count == 0 ? 1 : building.ProducerEfficiency;

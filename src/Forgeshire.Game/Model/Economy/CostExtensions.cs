@@ -60,6 +60,7 @@ public static class CostExtensions
             return affordable;
         }
 
+        [KeptUncalled("charges a share of each upkeep, as a cost does alone")]
         public void UpkeepPercent(double percent) => costs.Each(cost => cost.UpkeepPercent(percent));
 
         public void Grant(int multiplication = 1) => costs.Each(cost => cost.Grant(multiplication));

@@ -70,6 +70,7 @@ public sealed class CurrencySO : SaveableAsset
         Add(amount);
     }
 
+    [KeptUncalled("grants whole coins, for a reward counted in coins")]
     public void Reward(int coinsAmount) => Add(coinsAmount);
 
     public void SilentAdd(double amount) => Amount = Floored(Amount + amount);
@@ -108,6 +109,7 @@ public sealed class CurrencySO : SaveableAsset
     public string Format(double amount, bool decimals = true) =>
         FontTag + NumbersTools.FormatShort(amount, decimals && !IsInteger);
 
+    [KeptUncalled("the balance as text, with or without its fraction")]
     public string ToString(bool decimals) => Format(Amount, decimals);
 
     public override string ToString() => Format(Amount);

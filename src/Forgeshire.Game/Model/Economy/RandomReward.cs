@@ -12,7 +12,7 @@ public sealed record RandomReward(IReadOnlyList<RandomReward.WeightedReward> Rew
     public Cost GetRandomReward(RandomSource random) =>
         RowFor(random.Value()) is { Currency: { } currency } row
             ? new Cost(currency, row.SecondsReward is { } range
-                ? Math.Max(currency.LastSecProduction * random.Range(range.X, range.Y), row.FixedReward)
+                ? Math.Max(currency.LastSecProduction * NumbersTools.Random(range, random), row.FixedReward)
                 : row.FixedReward)
             : throw new InvalidOperationException("GetRandomReward error");
 

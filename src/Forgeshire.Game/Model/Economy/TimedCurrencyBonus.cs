@@ -21,5 +21,6 @@ public sealed class TimedCurrencyBonus(CurrencySO currency, double bonusValue, K
         _timer = new KEZTimer(clock, TimeSpan.FromMinutes(clampToMax ? Math.Min(total, MAXTimerTimeMinutes) : total));
     }
 
+    [KeptUncalled("extends the bonus by its usual step")]
     public void IncrementTimer() => AddMinutes(TimerTimeMinutes, clampToMax: true);
 }

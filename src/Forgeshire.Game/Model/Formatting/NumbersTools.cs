@@ -41,12 +41,16 @@ public static class NumbersTools
     public static float Remap(float from, float fromMin, float fromMax, float toMin, float toMax) =>
         toMin + (from - fromMin) / (fromMax - fromMin) * (toMax - toMin);
 
-    public static float Random((float Min, float Max) range, RandomSource random) => random.Range(range.Min, range.Max);
+    /// <summary>A uniform draw between the range's two ends, X and Y.</summary>
+    public static float Random(Vector2 range, RandomSource random) => random.Range(range.X, range.Y);
 
+    [KeptUncalled("one of the small sums that go with the number texts")]
     public static int CountDigits(double value) => value >= 1 ? (int)Math.Floor(Math.Log10(value) + 1) : 0;
 
+    [KeptUncalled("one of the small sums that go with the number texts")]
     public static string Percents(double value) => string.Format(InvariantCulture, "{0:0.#}%", value * 100);
 
+    [KeptUncalled("one of the small sums that go with the number texts")]
     public static double Min(double a, double b) => Math.Min(a, b);
 
     // A double holds 1.005 as 1.00499…; cut to 15 digits first, it rounds as a player would round it.

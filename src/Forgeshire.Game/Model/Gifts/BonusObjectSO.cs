@@ -17,9 +17,11 @@ public sealed class BonusObjectSO
 
     public void UnregisterBonusObject(BonusObject placed) => _bonusObjects.Remove(placed);
 
+    [KeptUncalled("finds the pickup on a cell, for a tap that could collect it")]
     public BonusObject? BonusObjectByPosition(Cell cell) => _bonusObjects.Find(placed => placed.TilePosition == cell);
 
     /// <summary>Collects one. Taps on the map are not routed here, so to the player it is only scenery.</summary>
+    [KeptUncalled("collects a pickup; taps on the map don't reach it, so it stays scenery")]
     public void Tap(BonusObject placed)
     {
         placed.AddExtraValueOfCurrency(ExtraValueOfCurrency);

@@ -5,6 +5,7 @@ public sealed class AllScriptables(IReadOnlyList<DataAsset> assets) : DataAsset
 {
     public IReadOnlyList<DataAsset> Assets => assets;
 
+    [KeptUncalled("how many assets the save walks")]
     public int Count => assets.Count;
 
     /// <summary>Whether every asset can take its records from this list. Nothing is applied.</summary>

@@ -53,6 +53,7 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
         Events.OnPrepareToSave.Raise(SaveStructs);
     }
 
+    [KeptUncalled("the prestige clean-up; the game has no prestige reset")]
     public void DeletePrestigeData()
     {
         if (CanSave)

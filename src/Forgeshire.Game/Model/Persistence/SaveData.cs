@@ -35,11 +35,14 @@ public sealed class SaveData : SaveableAsset
     /// <summary>A copy that has been loaded is on offer no more: loading it again would undo what was played since.</summary>
     public void WithdrawOffer() => Save = null;
 
+    [KeptUncalled("a development command: load the pasted save text")]
     public void PopulateSaveFromString() => Save = KezSaveManager.LoadFromBytes(Convert.FromBase64String(SaveString));
 
+    [KeptUncalled("a development command: store the pasted save text as the save")]
     public void LoadSaveToPrefs() =>
         Context.Preferences.SetString(CustomSaveKey.Length > 0 ? CustomSaveKey : SaveKeys.Save, SaveString);
 
+    [KeptUncalled("a development command: copy the live save as text")]
     public void GetSaveFromPrefs() => SaveString = Context.Get<KezSaveManager>().SaveString;
 
     protected override void SaveLoaded() => Context.Log.LogInformation("Loaded a game played for {Seconds:F1} s", TimePlayed);

@@ -18,6 +18,7 @@ public abstract class QuestBase(QuestGoal goal) : DataAsset
     public bool IsStarted => StartValue >= 0;
     public bool IsDone => TargetValue <= CurrentValue;
     public double Progress => CurrentValue / TargetValue;
+    [KeptUncalled("the target as short number text")]
     public string TargetString => NumbersTools.FormatShort(TargetValue, decimals: true);
 
     public void StartQuest() => StartValue = 0;

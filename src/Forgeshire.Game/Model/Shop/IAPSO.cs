@@ -16,10 +16,13 @@ public class IAPSO : SaveableAsset
     [Save]
     public int BoughtCount { get; set; }
 
+    [KeptUncalled("the good's name in the store")]
     public string ID => SaveName;
     public bool Owned => !IsConsumable && BoughtCount > 0;
+    [KeptUncalled("the good's title, translated")]
     public string Title => Context.Texts[TitleTerm];
     public string Desc => DescTerm is { } term ? Context.Texts[term] : "";
+    [KeptUncalled("the good's price, translated; the cards show the term so that it follows the language")]
     public string LocalizedPrice => Context.Texts[Price];
 
     public void Buy() => Bought();

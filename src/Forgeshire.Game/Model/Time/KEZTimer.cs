@@ -39,6 +39,7 @@ public sealed class KEZTimer(KEZTime clock, TimeSpan fullTime)
         }
     }
 
+    [KeptUncalled("restarts a timer from a stored start")]
     public void LoadTimer(DateTime startTime)
     {
         if (startTime != DateTime.MinValue)

@@ -10,14 +10,17 @@ public abstract class AdsBase : SceneObject
 
     public abstract void Init();
 
+    [KeptUncalled("the game shows no banner, but every network offers one")]
     public abstract void ShowBanner();
 
+    [KeptUncalled("the game shows no banner, but every network offers one")]
     public abstract void HideBanner();
 
     public abstract bool IsInterstitialReady();
 
     public virtual void ShowInterstitial(Action callback) => _interstitialCallback = callback;
 
+    [KeptUncalled("the game never interrupts play with an ad, but every network offers one")]
     public abstract void RequestInterstitial();
 
     public abstract bool IsRewardedReady();
@@ -26,6 +29,7 @@ public abstract class AdsBase : SceneObject
 
     public abstract void RequestRewarded();
 
+    [KeptUncalled("the game never interrupts play with an ad, but every network offers one")]
     protected void InterstitialClosed() => _closeInterstitial = true;
 
     protected void RewardedResponse(bool completed)

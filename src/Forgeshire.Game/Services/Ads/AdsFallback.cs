@@ -45,6 +45,7 @@ public sealed class AdsFallback(IFallbackNetwork network, string appId) : AdsBas
     public override void RequestRewarded() { }
 
     /// <summary>A kinder verdict than the network's: an ad that stayed up for a plausible time counts as watched.</summary>
+    [KeptUncalled("the network's own verdict on a rewarded ad, which it never sends")]
     public void RewardedFinished(ShowResult result) =>
         RewardedResponse(result == ShowResult.Finished || (Context.Device.UtcNow - _rewardedTime).TotalSeconds is > 15 and < 120);
 

@@ -19,6 +19,7 @@ public sealed class AdsManager(List<AdsBase> ads) : SceneObject
     public void ShowRewarded(Action<bool> callback, string placement) => Start(Request(callback, placement));
 
     /// <summary>The game never interrupts play with an ad, so this only tells whether one could have been shown.</summary>
+    [KeptUncalled("the game never interrupts play with an ad")]
     public bool ShowInterstitial() => CanShowInterstitial;
 
     protected override void OnCreated()

@@ -82,6 +82,7 @@ public sealed class SfxManager(AudioData data, SettingSO sfxSetting) : SceneObje
     /// <summary>Plays one of several effects, picked by weight, and only some of the time.</summary>
     public sealed record RandomSfxSound(IReadOnlyList<(SoundEffect Effect, float Weight)> Clips, float PlayTreshold = 0.5f)
     {
+        [KeptUncalled("the weighted sound player; no sound slot plays one")]
         public void Play(SfxManager manager)
         {
             var random = manager.Context.Random;

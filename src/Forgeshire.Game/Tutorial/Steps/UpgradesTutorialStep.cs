@@ -21,7 +21,7 @@ public sealed class UpgradesTutorialStep(ProducerBuildingSO windTurbine, View up
     public override IEnumerator<Wait> TutorialRoutine()
     {
         yield return Wait.Seconds(1);
-        yield return Wait.Until(() => IsMet() || windTurbine.QualityUpgradeCost.CanAfford());
+        yield return Wait.Until(() => IsMet() || windTurbine.QualityUpgrade.CanAfford());
         if (IsMet())
         {
             yield break;

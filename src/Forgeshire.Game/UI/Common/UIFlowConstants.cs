@@ -5,8 +5,6 @@ public sealed class UIFlowConstants(FlowController mainGraph) : SceneObject
 {
     public const string IdleNode = "Idle";
 
-    public FlowController MainGraph => mainGraph;
-
     public bool UIClosed => mainGraph.ActiveNode.Name == IdleNode;
 
     protected override void OnCreated() => Context.Set(this);

@@ -33,6 +33,7 @@ public abstract class PurchaseRow<TKind> : ListRow, IPurchaseRow where TKind : B
     /// <summary>False while no balance could buy it.</summary>
     protected virtual bool IsOnOffer => true;
 
+    [KeptUncalled("points a row at another kind")]
     public void Setup(TKind kind)
     {
         BuildingSo = kind;

@@ -23,13 +23,17 @@ public sealed class OfflineEarningUI : Row
         Init();
     }
 
-    public void Init()
+    /// <summary>Draws the row as a gain, or in red as a loss.</summary>
+    public void Init() => Draw((_cost.Amount < 0 ? Theme.RedTag : "") + _cost);
+
+    /// <summary>Draws the row as a price: red while the balance doesn't cover it.</summary>
+    [KeptUncalled("the row's other look, as a price to pay")]
+    public void Refresh() => Draw(_cost.ToString(color: true, decimals: true));
+
+    private void Draw(string amount)
     {
         _icon.Sprite = _cost.Currency.Icon;
         _nameText.Show(_cost.Currency.NameTerm);
-        _valueText.Text = (_cost.Amount < 0 ? Theme.RedTag : "") + _cost;
+        _valueText.Text = amount;
     }
-
-    /// <summary>Writes the amount as a price: red while the balance doesn't cover it.</summary>
-    public void Refresh() => _valueText.Text = _cost.ToString(color: true, decimals: true);
 }

@@ -13,7 +13,7 @@ public sealed partial class Area
     {
         while (true)
         {
-            yield return Wait.RealSeconds(Context.Random.Range(passiveIncome.InstantiateTime.X, passiveIncome.InstantiateTime.Y));
+            yield return Wait.RealSeconds(NumbersTools.Random(passiveIncome.InstantiateTime, Context.Random));
             _passiveIncomeObjects.RemoveAll(static pickup => pickup.IsDestroyed);
             if (AreaSO.IsUnlocked && _passiveIncomeObjects.Count < passiveIncome.MAXObjects)
             {

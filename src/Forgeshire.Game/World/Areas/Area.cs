@@ -19,6 +19,8 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
 
     private bool IsWithinReach => island.Previous is not { IsUnlocked: false };
     private BuildModeSO Map => Context.Get<BuildModeSO>();
+    private ActiveAreaSO Islands => Context.Get<ActiveAreaSO>();
+    private FogOfWar Fog => Context.Get<FogOfWar>();
 
     public void Tap()
     {
@@ -27,7 +29,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
             return;
         }
 
-        Context.Get<ActiveAreaSO>().ActiveArea = AreaSO;
+        Islands.ActiveArea = AreaSO;
         Context.UIEvents.Send(AreaSO.IsUnlocked ? "AreaPanel_Hide" : "LockedArea_Tap");
         if (!AreaSO.IsUnlocked)
         {
@@ -44,7 +46,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
 
         // The landing is where the strait from the island before arrives.
         var land = Land();
-        var shore = Context.Get<ActiveAreaSO>().Areas.FirstOrDefault(area => area.AreaSO == island.Previous)?.Land() ?? land;
+        var shore = Islands.Areas.FirstOrDefault(area => area.AreaSO == island.Previous)?.Land() ?? land;
         var landing = land.MinBy(cell => shore.Min(across => Vector2.DistanceSquared(across.Centre, cell.Centre)));
         float toMiddle = Vector2.Distance(landing.Centre, Position);
         var inland = Vector2.Lerp(landing.Centre, Position, PlaqueInland / MathF.Max(PlaqueInland, toMiddle));
@@ -63,7 +65,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
         }
 
         Start(PassiveIncomeRoutine());
-        Context.Get<ActiveAreaSO>().RegisterArea(this);
+        Islands.RegisterArea(this);
     }
 
     protected override void OnFirstFrame() => SetClouds();
@@ -71,7 +73,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
     protected override void OnDisabled()
     {
         Context.Physics.Remove(this);
-        Context.Get<ActiveAreaSO>().UnregisterArea(this);
+        Islands.UnregisterArea(this);
     }
 
     private void SetClouds()
@@ -86,11 +88,10 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
 
     private void EraseFogOfWar()
     {
-        var fog = Context.Get<FogOfWar>();
-        var region = fog.RegionOf(island);
-        var cleared = fog.FogOfWarTilemap.Cells.Where(cell => region.Contains(cell.Centre)).ToList();
-        fog.FogOfWarTilemap.SetTiles(cleared.Select(cell => (cell, (RuleTile?)null)));
-        fog.GenerateShadow();
+        var region = Fog.RegionOf(island);
+        var cleared = Fog.FogOfWarTilemap.Cells.Where(cell => region.Contains(cell.Centre)).ToList();
+        Fog.FogOfWarTilemap.SetTiles(cleared.Select(cell => (cell, (RuleTile?)null)));
+        Fog.GenerateShadow();
     }
 
     private List<Cell> Land() => [.. island.Outline.Cells().Where(Map.MapTilemap.IsLand)];

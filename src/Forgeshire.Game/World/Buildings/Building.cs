@@ -27,6 +27,9 @@ public abstract partial class Building : WorldObject
     public bool IsConnectedToRoad { get; private set; }
 
     protected BuildModeSO Map => field ??= Context.Get<BuildModeSO>();
+    private ActiveAreaSO Islands => Context.Get<ActiveAreaSO>();
+    private BuildParticlePool Dust => Context.Get<BuildParticlePool>();
+    private MapEvents MapEvents => Context.Shared<MapEvents>();
 
     /// <summary>Whether a connected road lies within so many cells of a point.</summary>
     public static bool IsRoadInReach(Context context, Vector2 point, int distance) =>
@@ -34,7 +37,7 @@ public abstract partial class Building : WorldObject
 
     public virtual void Build(Cell cell, bool buildOnStartup)
     {
-        AreaSO = Context.Get<ActiveAreaSO>().ActiveArea;
+        AreaSO = Islands.ActiveArea;
         TilePosition = cell;
         Position = cell.Centre;
         Paint(BuildingSO.BuildingTile);
@@ -47,7 +50,7 @@ public abstract partial class Building : WorldObject
 
         if (!buildOnStartup)
         {
-            Context.Get<BuildParticlePool>().Next().Show(Position);
+            Dust.Next().Show(Position);
             Context.FloatText(Cost.Red + BuildingSO.SellCost.FormattedString(newLineSeparator: false, color: false), Position);
             DropIn();
         }
@@ -78,7 +81,7 @@ public abstract partial class Building : WorldObject
         Map.SetGroundOccupied(TilePosition, false);
         BuildingNeighbours.ForEach(neighbour => neighbour.BuildingNeighbours.Remove(this));
         BuildingNeighbours.Clear();
-        Context.Get<BuildParticlePool>().Next().Show(Position);
+        Dust.Next().Show(Position);
         DestroyObject();
     }
 
@@ -105,7 +108,7 @@ public abstract partial class Building : WorldObject
     }
 
     protected override void OnEnabled() =>
-        ListenWhileEnabled(Context.Shared<MapEvents>().CheckBuildingsConnections, CheckNeighboursRulesPassed);
+        ListenWhileEnabled(MapEvents.CheckBuildingsConnections, CheckNeighboursRulesPassed);
 
     protected override void OnDisabled() => Context.Physics.Remove(this);
 
@@ -132,18 +135,8 @@ public abstract partial class Building : WorldObject
         IsConnectedToRoad = IsRoadInReach(Context, Position, BuildingSO.MaxDistanceFromRoad);
     }
 
-    private bool HasNeighbour(Neighbour rule)
-    {
-        foreach (var cell in CellBounds.Around(TilePosition, rule.MaxDistance))
-        {
-            if (Map.BuildingsTilemap.GetTile(cell) == rule.BuildingSO.BuildingTile)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool HasNeighbour(Neighbour rule) =>
+        GetNeighbours<BuildingRuleTile>(rule.MaxDistance).Contains(rule.BuildingSO.BuildingTile);
 
     private void Paint(BuildingRuleTile? tile)
     {

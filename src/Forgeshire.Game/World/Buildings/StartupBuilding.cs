@@ -5,21 +5,24 @@ namespace Forgeshire.Game.World.Buildings;
 /// <summary>Marks where a building stands in a new game.</summary>
 public sealed class StartupBuilding(BuildingSO kind, Cell cell) : SceneObject
 {
+    private KezSaveManager Saves => Context.Get<KezSaveManager>();
+    private ActiveAreaSO Islands => Context.Get<ActiveAreaSO>();
+    private BuildModeSO Map => Context.Get<BuildModeSO>();
+
     protected override void OnFirstFrame()
     {
-        if (!Context.Get<KezSaveManager>().HasSave)
+        if (!Saves.HasSave)
         {
-            var areas = Context.Get<ActiveAreaSO>();
-            if (areas.AreaByWorldPosition(cell.Centre) is { } area)
+            if (Islands.AreaByWorldPosition(cell.Centre) is { } area)
             {
-                areas.ActiveArea = area;
+                Islands.ActiveArea = area;
             }
             else
             {
                 Context.Log.LogWarning("cant find area for startup building");
             }
 
-            Context.Get<BuildModeSO>().BuildBuilding(kind, cell, buildOnStartup: true);
+            Map.BuildBuilding(kind, cell, buildOnStartup: true);
         }
 
         DestroyObject();

@@ -8,6 +8,9 @@ public abstract class Pool<T>(params Func<T>[] templates) : DataAsset where T : 
     /// <summary>The template of the very first object, where that must not be left to chance.</summary>
     public Func<T>? First { get; init; }
 
+    /// <summary>How many objects it has made and keeps.</summary>
+    public int Count => _poolObjects.Count;
+
     /// <summary>A free object, still inactive: activate it before asking for another.</summary>
     public T Next() =>
         _poolObjects.Find(static pooled => pooled is { Active: false, IsDestroyed: false })

@@ -22,6 +22,7 @@ public sealed class GameManager(
 
     private KEZTime Clock => Context.Get<KEZTime>();
     private TickEvents Ticks => field ??= Context.Shared<TickEvents>();
+    private MapEvents MapEvents => Context.Shared<MapEvents>();
 
     public void StartWorking()
     {
@@ -63,7 +64,7 @@ public sealed class GameManager(
     protected override void OnEnabled()
     {
         _work ??= Start(WorkRoutine());
-        ListenWhileEnabled(Context.Shared<MapEvents>().OnMapChanged, CalculateStaticCurrencies);
+        ListenWhileEnabled(MapEvents.OnMapChanged, CalculateStaticCurrencies);
     }
 
     protected override void OnFirstFrame() => Start(StartUp());
@@ -88,7 +89,7 @@ public sealed class GameManager(
     private IEnumerator<Wait> StartUp()
     {
         yield return Wait.NextFrame;
-        Context.Shared<MapEvents>().RebuildMap();
+        MapEvents.RebuildMap();
         StartSimulation();
     }
 

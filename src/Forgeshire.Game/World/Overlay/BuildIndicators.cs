@@ -14,16 +14,19 @@ public sealed class BuildIndicators : SceneObject
     public RuleTile SellTile { get; } = new() { Rule = static (_, _) => IndicatorArt.Sell };
 
     private BuildModeSO Map => Context.Get<BuildModeSO>();
+    private KEZCam Camera => Context.Get<KEZCam>();
+    private MapEvents MapEvents => Context.Shared<MapEvents>();
 
     /// <summary>Every cell that the camera sees any of.</summary>
     public CellBounds CameraBounds()
     {
-        var view = Context.Get<KEZCam>().CameraWorldBounds;
+        var view = Camera.CameraWorldBounds;
         return CellBounds.Spanning(Cell.At(view.Min), Cell.At(view.Max));
     }
 
     public void ClearIndicators() => BuildIndicatorsTilemap.ClearTilemap();
 
+    [KeptUncalled("marks what can be sold; the sell mode shows no marks")]
     public void PopulateSellIndicators() => Populate(cell =>
         Map.BuildingsTilemap.GetTile<BuildingRuleTile>(cell) is { BuildingSO.IsDestroyable: true } ? SellTile : null);
 
@@ -31,8 +34,8 @@ public sealed class BuildIndicators : SceneObject
 
     protected override void OnEnabled()
     {
-        ListenWhileEnabled(Context.Shared<MapEvents>().OnBuildModeChanged, ChangeIndicators);
-        ListenWhileEnabled(Context.Shared<MapEvents>().OnMapChanged, ChangeIndicators);
+        ListenWhileEnabled(MapEvents.OnBuildModeChanged, ChangeIndicators);
+        ListenWhileEnabled(MapEvents.OnMapChanged, ChangeIndicators);
     }
 
     protected override void OnFrame()

@@ -4,6 +4,7 @@ namespace Forgeshire.Game.Model.Map;
 public sealed class TileSO(GroundKind terrain, Term name) : DataAsset
 {
     public GroundKind Terrain => terrain;
+    [KeptUncalled("the ground's name, untranslated")]
     public Term Name => name;
     public bool IsWater => terrain is GroundKind.Sea or GroundKind.Shallows;
 

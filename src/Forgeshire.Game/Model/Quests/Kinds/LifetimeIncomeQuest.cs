@@ -5,7 +5,6 @@ public sealed class LifetimeIncomeQuest(QuestGoal goal, CurrencySO currency) : Q
 {
     private static readonly Term Pattern = new("Quests_LifetimeIncomeCurrency");
 
-    public CurrencySO Currency => currency;
     public override double CurrentValue => currency.PerSecValue;
     public override string Description => Word(Pattern, currency.FontTag, TargetValue);
 }

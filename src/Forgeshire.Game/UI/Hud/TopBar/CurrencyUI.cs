@@ -28,19 +28,22 @@ public sealed class CurrencyUI : Widget
 
     public bool ShowsRate => _perSec.Active;
 
+    private TickEvents Ticks => Context.Shared<TickEvents>();
+    private ActiveCurrencySO Chosen => Context.Get<ActiveCurrencySO>();
+
     public void Init(CurrencySO currency)
     {
         Currency = currency;
         _icon.Sprite = currency.Icon;
         Listen(currency.OnCurrencyActivated, CurrencyActivated);
-        Listen(Context.Shared<TickEvents>().PostTick, OnCurrencyChanged);
+        Listen(Ticks.PostTick, OnCurrencyChanged);
         Active = currency.LifeTimeEarnings > 0 || currency.Amount > 0;
         OnCurrencyChanged();
     }
 
     public void Tap()
     {
-        Context.Get<ActiveCurrencySO>().CurrencySO = Currency;
+        Chosen.CurrencySO = Currency;
         Context.UIEvents.Send("CurrencyInfo_Tap");
     }
 
@@ -78,9 +81,8 @@ public sealed class CurrencyUI : Widget
 
     protected override void OnEnabled()
     {
-        var ticks = Context.Shared<TickEvents>();
-        ListenWhileEnabled(ticks.PostTick, OnWorkCompleted);
-        ListenWhileEnabled(ticks.OfflineEarningsCalculated, ResetEarningsPerSec);
+        ListenWhileEnabled(Ticks.PostTick, OnWorkCompleted);
+        ListenWhileEnabled(Ticks.OfflineEarningsCalculated, ResetEarningsPerSec);
         ListenWhileEnabled(Context.Texts.LanguageChanged, ResetEarningsPerSec);
         ResetEarningsPerSec();
         if (Currency is not null)
