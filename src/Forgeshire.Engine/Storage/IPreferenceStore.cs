@@ -22,6 +22,12 @@ public interface IPreferenceStore
 
     /// <summary>Writes everything or nothing. After a failure the changes stay pending for the next flush.</summary>
     bool Flush();
+
+    /// <summary>
+    /// What the store held before the flush that came before this run's first, for when something in it is damaged. Null
+    /// when there is no such copy, or it is damaged too.
+    /// </summary>
+    IReadOnlyDictionary<string, object>? ReadLastGoodCopy();
 }
 
 /// <summary>What a store found when it was opened.</summary>

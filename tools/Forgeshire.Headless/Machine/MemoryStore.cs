@@ -1,9 +1,11 @@
 namespace Forgeshire.Headless;
 
 /// <summary>A preference store whose disk is a dictionary: what is not flushed is lost with the game.</summary>
-public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceStore
+/// <param name="copy">Where each flush leaves what the disk held before it, as a file's last good copy.</param>
+public sealed class MemoryStore(Dictionary<string, object> disk, Dictionary<string, object>? copy = null) : IPreferenceStore
 {
     private readonly Dictionary<string, object> _values = new(disk);
+    private readonly Dictionary<string, object> _copyAtStart = new(copy ?? []);
 
     public StoreHealth Health { get; set; }
 
@@ -28,6 +30,15 @@ public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceSt
             return false;
         }
 
+        if (copy is not null && disk.Count > 0)
+        {
+            copy.Clear();
+            foreach (var (key, value) in disk)
+            {
+                copy[key] = value;
+            }
+        }
+
         disk.Clear();
         foreach (var (key, value) in _values)
         {
@@ -36,4 +47,6 @@ public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceSt
 
         return true;
     }
+
+    public IReadOnlyDictionary<string, object>? ReadLastGoodCopy() => _copyAtStart.Count > 0 ? _copyAtStart : null;
 }

@@ -37,8 +37,14 @@ public sealed class SaveData : SaveableAsset
 
     public void PopulateSaveFromString() => Save = KezSaveManager.LoadFromBytes(Convert.FromBase64String(SaveString));
 
-    public void LoadSaveToPrefs() =>
+    public void LoadSaveToPrefs()
+    {
         Context.Preferences.SetString(CustomSaveKey.Length > 0 ? CustomSaveKey : SaveKeys.Save, SaveString);
+        if (CustomSaveKey.Length == 0)
+        {
+            Context.Preferences.SetString(SaveKeys.SaveChecksum, SaveChecksum.Of(SaveString));
+        }
+    }
 
     public void GetSaveFromPrefs() => SaveString = Context.Get<KezSaveManager>().SaveString;
 

@@ -11,6 +11,9 @@ public sealed class StorageNotices
 
     public IReadOnlyCollection<StorageNotice> Pending => _pending;
 
+    /// <summary>How many saved buildings the map had no room for, over every load of this run.</summary>
+    public int BuildingsLeftOut { get; private set; }
+
     public bool TryTake(out StorageNotice notice) => _pending.TryDequeue(out notice);
 
     public void Post(StorageNotice notice)
@@ -18,6 +21,16 @@ public sealed class StorageNotices
         if (!_pending.Contains(notice))
         {
             _pending.Enqueue(notice);
+        }
+    }
+
+    /// <summary>Tells of saved buildings that could not be placed where they stood.</summary>
+    public void LeaveOut(int buildings)
+    {
+        if (buildings > 0)
+        {
+            BuildingsLeftOut += buildings;
+            Post(StorageNotice.BuildingsLeftOut);
         }
     }
 
@@ -50,4 +63,7 @@ public enum StorageNotice
     RestoredFromCopy,
     StartedAfresh,
     WriteFailed,
+
+    /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
+    BuildingsLeftOut,
 }

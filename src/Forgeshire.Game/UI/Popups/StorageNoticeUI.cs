@@ -11,6 +11,8 @@ public sealed class StorageNoticeUI : Widget
     private static readonly Term AfreshLoc = new("Storage_Afresh");
     private static readonly Term WriteFailedTitleLoc = new("Storage_WriteFailedTitle");
     private static readonly Term WriteFailedLoc = new("Storage_WriteFailed");
+    private static readonly Term LeftOutTitleLoc = new("Storage_LeftOutTitle");
+    private static readonly Term LeftOutLoc = new("Storage_LeftOut");
     private static readonly Term DismissLoc = new("Storage_Dismiss");
 
     private readonly Popup _popup = new("StorageNotice", width: 500);
@@ -33,15 +35,23 @@ public sealed class StorageNoticeUI : Widget
             return;
         }
 
-        var (title, message, icon) = Notices.Pending.First() switch
-        {
-            StorageNotice.RestoredFromCopy => (RestoredTitleLoc, RestoredLoc, "icons/shield"),
-            StorageNotice.StartedAfresh => (AfreshTitleLoc, AfreshLoc, "icons/island"),
-            _ => (WriteFailedTitleLoc, WriteFailedLoc, "icons/warning"),
-        };
+        var (title, message, icon) = Describe(Notices.Pending.First());
         _popup.Title.Show(title);
         _message.Show(message);
         _icon.Sprite = Context.Sprites[icon];
         Context.UIEvents.Send("StorageNotice_Show");
+    }
+
+    private (Term Title, Func<string> Message, string Icon) Describe(StorageNotice notice)
+    {
+        var texts = Context.Texts;
+        return notice switch
+        {
+            StorageNotice.RestoredFromCopy => (RestoredTitleLoc, () => texts[RestoredLoc], "icons/shield"),
+            StorageNotice.StartedAfresh => (AfreshTitleLoc, () => texts[AfreshLoc], "icons/island"),
+            StorageNotice.BuildingsLeftOut =>
+                (LeftOutTitleLoc, () => texts.Format(LeftOutLoc, Notices.BuildingsLeftOut), "icons/warning"),
+            _ => (WriteFailedTitleLoc, () => texts[WriteFailedLoc], "icons/warning"),
+        };
     }
 }
