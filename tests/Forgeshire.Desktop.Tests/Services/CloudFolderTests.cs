@@ -82,6 +82,21 @@ public sealed class CloudFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_draft_left_by_a_game_killed_while_writing_is_swept_and_one_under_way_is_not()
+    {
+        Directory.CreateDirectory(Cloud);
+        string killed = SavedGame + ".0f.draft", writing = SavedGame + ".1f.draft";
+        File.WriteAllText(killed, "killed");
+        File.SetLastWriteTimeUtc(killed, DateTime.UtcNow.AddHours(-2));
+        File.WriteAllText(writing, "under way");
+
+        Play(Start("Ada", Cloud), 2 * Cycle);
+
+        Assert.Equal([writing], Directory.GetFiles(Cloud, "*.draft"));
+        Assert.True(File.Exists(SavedGame));
+    }
+
+    [Fact]
     public void A_copy_that_arrives_between_reading_and_writing_is_left_alone()
     {
         using var services = new FolderGameServices(new(new MemoryStore([]), _temp.Root, Cloud, "Ada"), new RecordingLog());
