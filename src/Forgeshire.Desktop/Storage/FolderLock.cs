@@ -45,8 +45,8 @@ internal static class FolderLock
     private static string Cause(Exception error) => error switch
     {
         UnauthorizedAccessException => "you have no permission to write there.",
-        { HResult: 30 } when !OperatingSystem.IsWindows() => "it is on a read-only disk.",
-        { HResult: 28 } when !OperatingSystem.IsWindows() => "its disk is full.",
+        _ when error.IsReadOnlyDisk() => "it is on a read-only disk.",
+        _ when error.IsDiskFull() => "its disk is full.",
         _ => error.Message,
     };
 }

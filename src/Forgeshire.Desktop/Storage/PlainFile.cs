@@ -8,17 +8,17 @@ internal static class PlainFile
     private const int RegularType = 0x8000;
 
     /// <summary>Throws when something other than a file stands at the path. Nothing there at all is fine.</summary>
-    /// <exception cref="IOException">With a message for the player that names the path.</exception>
+    /// <exception cref="InTheWayException">With a message for the player that names the path.</exception>
     public static void Expect(string path)
     {
         if (Directory.Exists(path))
         {
-            throw new IOException($"{path} is a folder, where the game keeps a file. Move it out of the way.");
+            throw new InTheWayException(path, $"{path} is a folder, where the game keeps a file. Move it out of the way.");
         }
 
         if (Path.Exists(path) && Libc.FileType(path) is { } type && type != RegularType)
         {
-            throw new IOException($"{path} is not a file, where the game keeps one. Move it out of the way.");
+            throw new InTheWayException(path, $"{path} is not a file, where the game keeps one. Move it out of the way.");
         }
     }
 
@@ -48,4 +48,10 @@ internal static class PlainFile
             return null;
         }
     }
+}
+
+/// <summary>Something other than a file stands where the game keeps one.</summary>
+internal sealed class InTheWayException(string path, string message) : IOException(message)
+{
+    public string Path { get; } = path;
 }

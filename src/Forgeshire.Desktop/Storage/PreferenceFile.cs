@@ -52,6 +52,8 @@ internal sealed class PreferenceFile : IPreferenceStore, IDisposable
         return _file.Write(PreferenceJson.Write(_values));
     }
 
+    public StoreFailure? Failure => _file.Failure;
+
     public IReadOnlyDictionary<string, object>? ReadLastGoodCopy() => _copyAtStart.Value;
 
     /// <summary>Waits until what has been flushed would outlast a power cut. A flush that failed is tried again.</summary>

@@ -101,6 +101,24 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(Path.Exists(path));
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    public void A_folder_that_comes_in_a_files_way_is_named_until_it_is_gone(string name)
+    {
+        using var store = Open();
+        Directory.CreateDirectory(_folder[name]);
+        store.SetString("save", "kept");
+
+        Assert.False(store.Flush());
+        Assert.Equal(new StoreFailure(StoreFailureKind.InTheWay, _folder[name]), store.Failure);
+
+        Directory.Delete(_folder[name]);
+        Assert.True(store.Flush());
+        store.Settle();
+        Assert.Null(store.Failure);
+    }
+
     [Fact]
     public void The_last_good_copy_is_read_as_it_was_when_the_game_started()
     {

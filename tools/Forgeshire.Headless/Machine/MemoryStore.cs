@@ -11,6 +11,8 @@ public sealed class MemoryStore(Dictionary<string, object> disk, Dictionary<stri
 
     public bool IsDiskFull { get; set; }
 
+    public StoreFailure? Failure => IsDiskFull ? new(StoreFailureKind.DiskFull, "~/.local/share/Forgeshire") : null;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string? GetString(string key) => _values.GetValueOrDefault(key) as string;

@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Storage;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Popups;
@@ -11,6 +12,9 @@ public sealed class StorageNoticeUI : Widget
     private static readonly Term AfreshLoc = new("Storage_Afresh");
     private static readonly Term WriteFailedTitleLoc = new("Storage_WriteFailedTitle");
     private static readonly Term WriteFailedLoc = new("Storage_WriteFailed");
+    private static readonly Term DiskFullLoc = new("Storage_DiskFull");
+    private static readonly Term ReadOnlyLoc = new("Storage_ReadOnly");
+    private static readonly Term InTheWayLoc = new("Storage_InTheWay");
     private static readonly Term LeftOutTitleLoc = new("Storage_LeftOutTitle");
     private static readonly Term LeftOutLoc = new("Storage_LeftOut");
     private static readonly Term DismissLoc = new("Storage_Dismiss");
@@ -51,7 +55,21 @@ public sealed class StorageNoticeUI : Widget
             StorageNotice.StartedAfresh => (AfreshTitleLoc, () => texts[AfreshLoc], "icons/island"),
             StorageNotice.BuildingsLeftOut =>
                 (LeftOutTitleLoc, () => texts.Format(LeftOutLoc, Notices.BuildingsLeftOut), "icons/warning"),
-            _ => (WriteFailedTitleLoc, () => texts[WriteFailedLoc], "icons/warning"),
+            _ => (WriteFailedTitleLoc, WhyWritingFailed(Context.Preferences.Failure), "icons/warning"),
         };
+    }
+
+    /// <summary>The failure as it was when the notice came up: the next flush may mend or change it.</summary>
+    private Func<string> WhyWritingFailed(StoreFailure? failure)
+    {
+        var texts = Context.Texts;
+        var term = failure?.Kind switch
+        {
+            StoreFailureKind.DiskFull => DiskFullLoc,
+            StoreFailureKind.ReadOnly => ReadOnlyLoc,
+            StoreFailureKind.InTheWay => InTheWayLoc,
+            _ => WriteFailedLoc,
+        };
+        return () => texts.Format(term, failure?.Place);
     }
 }

@@ -84,10 +84,13 @@ public sealed class PromptTests
         game.Store.IsDiskFull = true;
         game.Leave(TimeSpan.Zero);
 
-        foreach (string title in (string[])["Save restored", "Can't save"])
+        (string Title, string Message)[] notices =
+            [("Save restored", "last good copy"), ("Can't save", "holds ~/.local/share/Forgeshire is full")];
+        foreach (var (title, message) in notices)
         {
             game.Play(1);
             Assert.Contains(title, game.Texts());
+            Assert.Contains(game.Texts(), text => text.Contains(message));
             game.Click("Got it");
         }
 
