@@ -20,7 +20,7 @@ internal static class FolderLock
         {
             throw new LaunchException(Directory.Exists(folder)
                 ? error.Message
-                : $"The folder {folder} cannot be written to: {error.Message}");
+                : $"The folder {folder} cannot be written to: {Cause(error)}");
         }
 
         string probe = Path.Combine(folder, Path.GetRandomFileName());

@@ -44,6 +44,9 @@ public sealed class StorageNoticeUI : Widget
         _message.Show(message);
         _icon.Sprite = Context.Sprites[icon];
         Context.UIEvents.Send("StorageNotice_Show");
+
+        // For whoever helps a player who has lost something: what the game told them, in their own words.
+        Context.Log.LogInformation("The storage notice says: {Message}", message());
     }
 
     private (Term Title, Func<string> Message, string Icon) Describe(StorageNotice notice)
