@@ -15,7 +15,9 @@ internal sealed class SaveSlot(Context context)
     private readonly AllScriptables _assets = context.Get<AllScriptables>();
     private readonly StorageNotices _notices = context.Shared<StorageNotices>();
 
-    public bool HasSave => _store.Has(SaveKeys.Save) || _store.Has(SaveKeys.LastGood);
+    /// <summary>The game never removes a save from its keys, so a save beside the store means they have been lost.</summary>
+    public bool HasSave => _store.Has(SaveKeys.Save) || _store.Has(SaveKeys.LastGood)
+        || _store.ReadLastGoodCopy() is { } earlier && (earlier.ContainsKey(SaveKeys.Save) || earlier.ContainsKey(SaveKeys.LastGood));
 
     /// <summary>
     /// The save; or else the one in the store's last good copy, or else the save's own copy; or else null, when the slot is

@@ -106,6 +106,7 @@ public sealed class ChangedSaveTests
         ["both keys damaged"] = ([SaveKeys.Save, SaveKeys.LastGood], [], true),
         ["only the copy's key"] = ([], [SaveKeys.Save], true),
         ["only the copy's key, and no file beside"] = ([], [SaveKeys.Save], false),
+        ["neither key"] = ([], [SaveKeys.Save, SaveKeys.LastGood], true),
     };
 
     /// <summary>The file beside the store holds the game with three turbines, the store the game after one was sold.</summary>
