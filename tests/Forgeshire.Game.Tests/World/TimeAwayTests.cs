@@ -141,6 +141,77 @@ public sealed class TimeAwayTests
         Assert.InRange(Offered(game, game.Content.Science), 1800, 1801);
     }
 
+    [Theory]
+    [InlineData(Interruption.Closed)]
+    [InlineData(Interruption.Minimised)]
+    public void An_absence_that_earns_no_money_is_offered_all_the_same(Interruption interruption)
+    {
+        var game = TestGame.Start();
+        game.Build("wind_turbine", (4, -2));
+        game.Build("school", (5, -2));
+        game.Content.Buildings.School.HasAutoWork = true;
+        game.Play(1);
+        game.DismissRewards();
+
+        game = Interrupt(game, interruption, TimeSpan.FromSeconds(150));
+
+        // A quarter of the school's 1 a second.
+        Assert.Equal("OfflineEarnings", game.Node);
+        Assert.InRange(Offered(game, game.Content.Science), 37.5, 38);
+        Assert.Equal(0, Offered(game));
+    }
+
+    [Fact]
+    public void A_storm_of_minimising_pays_no_more_than_a_quiet_minute()
+    {
+        var game = WorldPlay.StartManaged();
+        double quiet = EarnedIn(game, () => game.Play(60));
+
+        double storm = EarnedIn(game, () =>
+        {
+            for (int played = 0, frames = 7; played < 60 * 32; played += frames, frames = 7 + played % 29)
+            {
+                game.Loop.Pause();
+                game.Loop.Resume();
+                game.Step(frames);
+            }
+        });
+
+        // Each restore spends a few frames working out its time away, and so little of it is not worth paying.
+        Assert.InRange(quiet, 590, 610);
+        Assert.InRange(storm, quiet / 2, quiet);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_date_a_year_behind_after_a_reboot_holds_no_countdown_beyond_its_length(bool clockRecordLost)
+    {
+        var setup = TestGame.Setup;
+        setup.Device.UtcNow = setup.Device.UtcNow.AddYears(1);
+        var ahead = HeadlessGame.Start(setup);
+        ahead.Play(180);
+        ahead.Click("Bridges");
+        ahead.Click("Collect");
+        ahead.Play(20);
+        ahead.Loop.Pause();
+        ahead.Device.Reboot();
+        ahead.Device.UtcNow = ahead.Device.UtcNow.AddYears(-1);
+        if (clockRecordLost)
+        {
+            setup.Disk.Remove(SaveKeys.Clock);
+        }
+
+        var game = ahead.KillAndRestart(TimeSpan.FromMinutes(1));
+        Assert.Equal("Idle", game.Node);
+        game.Click("Bridges");
+
+        // The next free bridge comes four hours after the last.
+        Assert.Contains("In 3h 59min", game.Texts());
+        game.Leave(TimeSpan.FromHours(4));
+        Assert.True(game.Content.Economy.FreeBridge.CanClaim());
+    }
+
     [Fact]
     public void Tripling_costs_its_price_once_and_only_when_it_can_pay_out()
     {
@@ -179,6 +250,13 @@ public sealed class TimeAwayTests
     private static double Offered(HeadlessGame game, CurrencySO? currency = null) =>
         game.Content.Economy.OfflineEarnings.OfflineEarnings
             .Single(pay => pay.Currency == (currency ?? game.Content.Money)).Amount;
+
+    private static double EarnedIn(HeadlessGame game, Action play)
+    {
+        double before = game.Content.Money.Amount;
+        play();
+        return game.Content.Money.Amount - before;
+    }
 
     private static HeadlessGame Interrupt(HeadlessGame game, Interruption interruption, TimeSpan away)
     {

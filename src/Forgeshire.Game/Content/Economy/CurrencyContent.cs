@@ -86,6 +86,7 @@ public sealed class CurrencyContent
         {
             SaveName = node["saveName"].Text(),
             NameTerm = node["name"].Term(),
+            InTextTerm = node["inText"].Optional<Term?>(name => name.Term()),
             Icon = icon,
             OwnRewardIcon = node["rewardIcon"].Optional(picture => picture.Sprite()),
             FontTag = $"<sprite={index}>",

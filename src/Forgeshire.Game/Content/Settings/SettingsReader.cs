@@ -13,6 +13,7 @@ public static class SettingsReader
         Key = node["key"].Text(),
         Name = node["name"].Term(),
         Icon = node["icon"].Sprite(),
+        Note = node["note"].Optional<Term?>(note => note.Term()),
         InitialValue = node["on"].Flag(),
     };
 }

@@ -23,6 +23,10 @@ public sealed class GlobalDoublerSO : CountdownAsset
     public float Progress => (float)Remaining.TotalSeconds / (MaxTimerTimeMinutes * 60);
     public bool IsActive => Progress > 0;
 
+    /// <summary>What <see cref="IncrementTimerByAd"/> would add now: never past the most, and nothing beyond it.</summary>
+    public double MinutesAnAdAdds =>
+        Math.Clamp(MaxTimerTimeMinutes - Math.Max(Remaining.TotalMinutes, 0), 0, TimerTimeMinutes);
+
     public void AddMinutes(double minutes, bool clampToMax)
     {
         double left = Remaining.TotalMinutes;

@@ -7,7 +7,13 @@ namespace Forgeshire.Game.Model.Bonuses;
 /// <summary>Holds what was earned while away until it is collected, plain or multiplied, which restarts production.</summary>
 public sealed class OfflineEarningsSO : SaveableAsset
 {
+    /// <summary>The popup leaves out amounts smaller than this, which are still paid.</summary>
+    public const double SmallestListed = 1;
+
     public static readonly TimeSpan MaxOfflineTimespan = TimeSpan.FromHours(24);
+
+    // An ad that ends while the absence is being worked out again doubles the result that comes of it.
+    private bool _isDoublingOwed;
 
     /// <summary>A result worth showing is pending, and production waits for it to be collected.</summary>
     public Signal OnOfflineEarningsAwarded { get; } = new();
@@ -24,7 +30,16 @@ public sealed class OfflineEarningsSO : SaveableAsset
     public bool X2Available { get; private set; }
     public bool X3Available { get; private set; }
 
+    /// <summary>Doubling is still open and has something to double.</summary>
+    public bool CanDouble => X2Available && HasGainToMultiply;
+
+    /// <summary>Tripling is still open and has something to triple; whether it can be paid for is another matter.</summary>
+    public bool CanTriple => X3Available && HasGainToMultiply;
+
     private bool IsWorthShowing => OfflineTime.TotalSeconds >= MinOfflineSecondsToShowUI;
+
+    // What the popup lists as a gain: a price or an ad for less would buy what the player is told is nothing.
+    private bool HasGainToMultiply => OfflineEarnings.Any(earned => earned.Amount >= SmallestListed);
 
     public IReadOnlyList<Cost> GetOfflineEarningsList() => OfflineEarnings;
 
@@ -39,7 +54,12 @@ public sealed class OfflineEarningsSO : SaveableAsset
             X2Available = X3Available = true;
         }
 
-        if (earnings.Count > 0 && IsWorthShowing)
+        if (earnings.Count > 0 && IsWorthShowing && _isDoublingOwed)
+        {
+            _isDoublingOwed = X2Available = false;
+            CollectMultiplied(2);
+        }
+        else if (earnings.Count > 0 && IsWorthShowing)
         {
             OnOfflineEarningsAwarded.Raise();
         }
@@ -69,7 +89,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
 
     public void CollectWithAd()
     {
-        if (X2Available)
+        if (CanDouble)
         {
             Context.Find<AdsManager>()?.ShowRewarded(DoubleAndCollect, "offlineEarnings_ad");
         }
@@ -78,7 +98,7 @@ public sealed class OfflineEarningsSO : SaveableAsset
     public void CollectWithGold()
     {
         bool canCollect = OfflineEarnings.Count > 0 && Context.Find<GameManager>() is not { IsSimulating: true };
-        if (canCollect && X3Available && X3_Cost.TryBuy())
+        if (canCollect && CanTriple && X3_Cost.TryBuy())
         {
             X3Available = false;
             CollectMultiplied(3);
@@ -88,14 +108,24 @@ public sealed class OfflineEarningsSO : SaveableAsset
     protected override void StartupSetup()
     {
         OfflineEarnings = [];
+        _isDoublingOwed = false;
         base.StartupSetup();
     }
 
     private void DoubleAndCollect(bool success)
     {
-        if (success && X2Available && OfflineEarnings.Count > 0)
+        if (!success || !CanDouble)
         {
-            X2Available = false;
+            return;
+        }
+
+        X2Available = false;
+        if (Context.Find<GameManager>() is { IsSimulating: true })
+        {
+            _isDoublingOwed = true;
+        }
+        else
+        {
             CollectMultiplied(2);
         }
     }
@@ -108,11 +138,15 @@ public sealed class OfflineEarningsSO : SaveableAsset
         Context.UIEvents.Back("OfflineEarnings");
     }
 
-    /// <summary>An absence that is on show and has since grown replaces itself, even if it earns only science.</summary>
+    /// <summary>
+    /// A result that was never shown gives way to the next absence, whatever either earns. One that is on show and has since
+    /// grown replaces itself, even if it earns only science.
+    /// </summary>
     private bool Replaces(IReadOnlyList<Cost> earnings, TimeSpan offlineTime) =>
         OfflineEarnings.Count == 0
+        || !IsWorthShowing
         || MoneyIn(earnings) > MoneyIn(OfflineEarnings)
-        || MoneyIn(earnings) == MoneyIn(OfflineEarnings) && IsWorthShowing && offlineTime > OfflineTime;
+        || MoneyIn(earnings) == MoneyIn(OfflineEarnings) && offlineTime > OfflineTime;
 
     private double MoneyIn(IReadOnlyList<Cost> earnings) => earnings.FirstOrDefault(earned => earned.Currency == Money).Amount;
 }

@@ -9,6 +9,9 @@ public sealed class CurrencySO : SaveableAsset
     public Signal OnCurrencyActivated { get; } = new();
 
     public required Term NameTerm { get; init; }
+
+    /// <summary>The name as it reads inside a sentence, where most languages write it in lower case.</summary>
+    public Term? InTextTerm { get; init; }
     public required Sprite Icon { get; init; }
     public Sprite? OwnRewardIcon { get; init; }
 
@@ -38,6 +41,7 @@ public sealed class CurrencySO : SaveableAsset
     public double LastSecUpkeep { get; private set; }
     public double PerSecValue => LastSecProduction - LastSecUpkeep;
     public string Name => Context.Texts[NameTerm];
+    public string NameInText => Context.Texts[InTextTerm ?? NameTerm];
     public Sprite RewardIcon => OwnRewardIcon ?? Icon;
 
     public bool CanAfford(double amount) => Amount >= amount;

@@ -9,6 +9,9 @@ public sealed class SettingSO : DataAsset
     public required Term Name { get; init; }
     public required Sprite Icon { get; init; }
 
+    /// <summary>A line beneath the name, for a switch that needs a word of explanation.</summary>
+    public Term? Note { get; init; }
+
     /// <summary>The value until the player first chooses.</summary>
     public required bool InitialValue { get; init; }
 

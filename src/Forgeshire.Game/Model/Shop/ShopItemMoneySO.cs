@@ -13,11 +13,14 @@ public sealed class ShopItemMoneySO
     /// <summary>What a purchase gives: fixed by <see cref="CalculateValue"/>, so that the player gets what was shown.</summary>
     public Cost Value => new(Money, _amount);
 
+    /// <summary>Whether a purchase gives anything: nothing is on sale while nothing is produced.</summary>
+    public bool IsOnSale => _amount > 0;
+
     public void CalculateValue() => _amount = Money.LastSecProduction * SecondsValue;
 
     public bool Buy()
     {
-        if (!CostOfPurchase.TryBuy())
+        if (!IsOnSale || !CostOfPurchase.TryBuy())
         {
             return false;
         }

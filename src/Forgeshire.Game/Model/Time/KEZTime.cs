@@ -87,13 +87,16 @@ public sealed partial class KEZTime : SceneObject
 
     public DateTime CalculateTimeByUptime() => SaveDateTime.AddSeconds(GetTimeDifference());
 
-    /// <summary>Seconds since <see cref="SavedTimes"/>; negative if the date was set back across a restart.</summary>
+    /// <summary>Seconds since <see cref="SavedTimes"/>, never negative.</summary>
     public double GetTimeDifference()
     {
         double uptime = GetElapsedTime();
         bool isAnotherBoot = SavedTimes.BootId is { } then && Context.Device.BootId is { } now && then != now;
+
+        // Across a restart only the wall clock tells, and one that went back (set back, or reset at boot) tells nothing:
+        // the game goes on from where it was saved instead of holding every countdown back by the difference.
         return isAnotherBoot || uptime < SavedTimes.SaveUptime
-            ? (Context.Device.UtcNow - SavedTimes.SaveRealTime).TotalSeconds
+            ? Math.Max(0, (Context.Device.UtcNow - SavedTimes.SaveRealTime).TotalSeconds)
             : uptime - SavedTimes.SaveUptime;
     }
 

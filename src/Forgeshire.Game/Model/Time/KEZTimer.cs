@@ -9,10 +9,35 @@ public sealed class KEZTimer(KEZTime clock, TimeSpan fullTime)
     public DateTime StartTime { get; set; } = clock.UTCNow;
     public DateTime EndTime => StartTime + FullTime;
 
-    /// <summary>The time left; negative once the timer has ended.</summary>
-    public TimeSpan EndTimeSpan => EndTime - clock.UTCNow;
+    /// <summary>The time left, never more than the full time; negative once the timer has ended.</summary>
+    public TimeSpan EndTimeSpan
+    {
+        get
+        {
+            var now = Now;
+            return EndTime - now < FullTime ? EndTime - now : FullTime;
+        }
+    }
 
-    public bool HasEnded => EndTime < clock.UTCNow;
+    public bool HasEnded => Now > EndTime;
+
+    /// <summary>
+    /// A start ahead of the clock comes from a clock that ran ahead, on this machine or another one the save came from.
+    /// The timer then starts now, rather than standing still until the clock has caught up.
+    /// </summary>
+    private DateTime Now
+    {
+        get
+        {
+            var now = clock.UTCNow;
+            if (StartTime > now && !clock.IsFakeTime)
+            {
+                StartTime = now;
+            }
+
+            return now;
+        }
+    }
 
     public void LoadTimer(DateTime startTime)
     {

@@ -34,7 +34,7 @@ public sealed class OfflineEarningListUI : Popup
             Kit.ButtonRow(
                 _collect = Buttons.Offer(ButtonStyle.Buy, CollectLoc, Close).Sounding(SfxManager.ButtonSounds.Success),
                 Buttons.Offer(ButtonStyle.Ad, DoubleLoc, offlineEarningsSO.CollectWithAd)
-                    .AsVideoAdButton(() => offlineEarningsSO.X2Available),
+                    .AsVideoAdButton(() => offlineEarningsSO.CanDouble),
                 _x3 = Buttons.Offer(ButtonStyle.Premium, TripleLoc, offlineEarningsSO.CollectWithGold)),
             new OfflineIAPUI(offlineIAP, BuyOctopus),
         ]);
@@ -56,7 +56,7 @@ public sealed class OfflineEarningListUI : Popup
     }
 
     protected override void OnFrame() =>
-        _x3.ShowPrice(_offlineEarningsSO.X3_Cost, color: true, isOnOffer: _offlineEarningsSO.X3Available);
+        _x3.ShowPrice(_offlineEarningsSO.X3_Cost, color: true, isOnOffer: _offlineEarningsSO.CanTriple);
 
     private void ShowPanel()
     {
@@ -70,7 +70,9 @@ public sealed class OfflineEarningListUI : Popup
         _offlineTime.Show(() => Context.Texts.Format(OfflineTimeLoc, TimeTools.FormatShort(away, true, Context.Texts)));
 
         var listed = _offlineEarningsSO.GetOfflineEarningsList()
-            .Where(earned => Math.Abs(earned.Amount) >= 1).OrderBy(earned => earned.Currency.OrderId).ToList();
+            .Where(earned => Math.Abs(earned.Amount) >= OfflineEarningsSO.SmallestListed)
+            .OrderBy(earned => earned.Currency.OrderId)
+            .ToList();
         _content.Clear();
         _content.Add(listed.Select(earned => new OfflineEarningUI(earned)));
         _content.Position = 0;

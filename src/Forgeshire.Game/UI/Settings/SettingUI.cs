@@ -7,7 +7,7 @@ public sealed class SettingUI : SettingsRow
 {
     private readonly Switch _switch;
 
-    public SettingUI(SettingSO setting) : base(new Image(setting.Icon), setting.Name) =>
+    public SettingUI(SettingSO setting) : base(new Image(setting.Icon), setting.Name, setting.Note) =>
         (Setting, _switch) = (setting, Add(new Switch(Toggle)));
 
     public SettingSO Setting { get; }

@@ -19,5 +19,6 @@ public sealed class ShopItemMoneyUI(ShopItemMoneySO shopItemMoneySO) : ShopCard(
         OnFrame();
     }
 
-    protected override void OnFrame() => Button.ShowPrice(shopItemMoneySO.CostOfPurchase, color: true);
+    protected override void OnFrame() =>
+        Button.ShowPrice(shopItemMoneySO.CostOfPurchase, color: true, isOnOffer: shopItemMoneySO.IsOnSale);
 }

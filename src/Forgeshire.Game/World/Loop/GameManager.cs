@@ -11,6 +11,10 @@ public sealed class GameManager(
     private Routine? _work;
     private Routine? _offline;
     private OfflineSimulation? _simulation;
+    private bool _hasTicked;
+
+    // Game time worked since the last tick. A stop keeps it, so a pause and a restore neither pay a second early nor lose one.
+    private double _sinceTick;
 
     public BuildingSOList MapBuildings => mapBuildings;
     public bool IsWorking => _work is not null;
@@ -88,13 +92,25 @@ public sealed class GameManager(
         StartSimulation();
     }
 
+    /// <summary>The first tick comes three frames in; after a stop, the second that was under way is finished.</summary>
     private IEnumerator<Wait> WorkRoutine()
     {
-        yield return Wait.Frames(3);
+        if (!_hasTicked)
+        {
+            yield return Wait.Frames(3);
+            Tick();
+            _hasTicked = true;
+        }
+
         while (true)
         {
-            Tick();
-            yield return Wait.Seconds(1);
+            yield return Wait.NextFrame;
+            _sinceTick += Context.Time.Delta;
+            if (_sinceTick >= 1)
+            {
+                _sinceTick -= 1;
+                Tick();
+            }
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class ClockTests
     [InlineData("boot", null, 2.0, 24, 2)] // Moving the date earns nothing,
     [InlineData("boot", null, 2.0, -24, 2)] // and costs nothing.
     [InlineData("boot", 8, 3.0, 0, 11)] // A restart is seen even when the uptime has outgrown the stored one.
-    [InlineData("boot", 8, 0.5, -10, -1.5)]
+    [InlineData("boot", 8, 0.5, -10, 0)] // A date set back across a restart counts as no time away.
+    [InlineData("boot", 8, 0.5, -365 * 24, 0)]
     [InlineData(null, 8, 0.5, 0, 8.5)] // Where boots have no name, only a smaller uptime gives one away.
     [InlineData(null, 8, 3.0, 0, 2)]
     public void The_time_away_follows_uptime_unless_the_machine_restarted(

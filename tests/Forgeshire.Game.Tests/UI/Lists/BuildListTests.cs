@@ -13,7 +13,7 @@ public sealed class BuildListTests
     {
         _game.Click("Buildings tab");
         Assert.Equal(["Road", "Bridge", "Wind turbine"], _game.UI.Visible<BuildingsBuildUI>().Select(row => row.Title.Text));
-        Assert.Equal(["Wind turbine", "Income: 10.0, 10.0", "Upkeep: -", "10.0"], RowOf("wind_turbine").Texts());
+        Assert.Equal(["Wind turbine", "Output: 10.0, 10.0", "Upkeep: -", "10.0"], RowOf("wind_turbine").Texts());
 
         var button = RowOf("wind_turbine").AnimatedButton;
         Assert.Equal((true, false), (button.IsActive, button.Caption.Text.Contains("#FF6969")));

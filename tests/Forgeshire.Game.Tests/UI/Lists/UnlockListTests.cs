@@ -38,8 +38,8 @@ public sealed class UnlockListTests
     [Fact]
     public void Rows_tell_what_is_made_from_what()
     {
-        Assert.Contains("School makes Science from Energy", _game.Texts());
-        Assert.Contains("Water pump makes Water from Energy, Planks", _game.Texts());
+        Assert.Contains("School makes science from energy", _game.Texts());
+        Assert.Contains("Water pump makes water from energy and planks", _game.Texts());
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed class UpgradeListTests
         }
 
         game.Step();
-        Assert.Equal(["Wind turbine - Quality", "Income:  +50%", "Level: 2", "80.0"], quality.Texts());
+        Assert.Equal(["Wind turbine - Quality", "Output:  +50%", "Level: 2", "80.0"], quality.Texts());
         Assert.Equal(["Buildings placed afterwards work 2.5s longer", "Level: 1", "20.0"], performance.Texts()[1..]);
         Assert.Equal(30, game.Content.Money.Amount);
     }

@@ -25,8 +25,29 @@ public sealed class BonusPanelTests
         }
 
         Assert.Contains("Every 3 ads also give 10  *(0/3)", panel.Texts());
-        Assert.Contains(panel.Texts(), text => text.StartsWith("29m", StringComparison.Ordinal));
+        Assert.Contains(panel.Texts(), text => text.StartsWith("29min", StringComparison.Ordinal));
         Assert.Equal(10, _game.Content.Coins.Amount);
+    }
+
+    [Fact]
+    public void The_lighthouse_ad_tells_what_it_adds_which_is_nothing_once_the_doubler_is_full()
+    {
+        _game.ClickCell(6, 1);
+        _game.Settle();
+        var panel = _game.Find<DoublerGlobalUI>();
+        Assert.Contains("+10min", panel.Texts());
+
+        _game.Content.Doubler.AddMinutes(55, clampToMax: true);
+        _game.Step();
+        Assert.Contains("+5min", panel.Texts());
+
+        // An offer can take it past the most an ad reaches, and an ad then still counts towards the bonus.
+        _game.Content.Doubler.AddMinutes(60, clampToMax: false);
+        _game.Step();
+        Assert.Contains("+0", panel.Texts());
+        _game.StartAd();
+        _game.WatchAd();
+        Assert.Contains("Every 3 ads also give 10  *(1/3)", panel.Texts());
     }
 
     [Fact]
@@ -74,7 +95,7 @@ public sealed class BonusPanelTests
         var panel = _game.UI.Add(new InvestorInfoUI(_game.Content.Economy.Ship, new(nothing)));
         MeetInvestor();
         Assert.StartsWith("The investor has nothing", panel.Body.Texts()[0]);
-        Assert.Equal(["Farewell"], panel.Body.Texts()[1..]);
+        Assert.Equal(["See you!"], panel.Body.Texts()[1..]);
     }
 
     private InvestorInfoUI MeetInvestor()

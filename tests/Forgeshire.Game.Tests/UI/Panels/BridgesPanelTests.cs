@@ -32,7 +32,7 @@ public sealed class BridgesPanelTests
     public void The_free_bridge_counts_down_and_is_claimed_once()
     {
         _game.Click("Free bridge");
-        Assert.Contains(_game.Texts(), text => text.StartsWith("In 2m", StringComparison.Ordinal));
+        Assert.Contains(_game.Texts(), text => text.StartsWith("In 2min", StringComparison.Ordinal));
 
         _game.Play(180);
         _game.Click("Collect");

@@ -37,7 +37,7 @@ public sealed class IslandPanelTests
         _game.ClickCell(0, 0);
         _game.Settle();
         var rows = _game.UI.Visible<EpicUpgradeUI>().ToList();
-        Assert.Equal(["Output", "Upkeep", "Epic output", "Epic upkeep"], rows.Select(row => row.Texts()[0]));
+        Assert.Equal(["Output", "Upkeep cut", "Epic output", "Epic upkeep cut"], rows.Select(row => row.Texts()[0]));
         Assert.Contains("Now: 0%", rows[0].Texts());
 
         _game.Content.Coins.Add(10);
@@ -46,7 +46,7 @@ public sealed class IslandPanelTests
             _game.Click(rows[index].Find<AnimatedButton>());
         }
 
-        Assert.Equal(["Output", "Level 1", "made: +10% per level", "Now: +10%", "300"], rows[0].Texts());
+        Assert.Equal(["Output", "Level 1", "+10% per level", "Now: +10%", "300"], rows[0].Texts());
         Assert.Contains("Now: -10%", rows[3].Texts());
         Assert.Contains("Level 0", rows[2].Texts());
         Assert.False(rows[0].Find<AnimatedButton>().IsActive);
@@ -62,13 +62,13 @@ public sealed class IslandPanelTests
         _game.Play(2);
 
         var energy = Open(_game.Producer("wind_turbine").PerformanceProfit.Currency);
-        Assert.Equal(["Income", "+10.0", "1.", "Wind turbine (1)", "+10.0/s", "Upkeep", "-10.0\nMax 20.0"], energy[..7]);
+        Assert.Equal(["Output", "+10.0", "1.", "Wind turbine (1)", "+10.0/s", "Upkeep", "-10.0\nMax 20.0"], energy[..7]);
         Assert.Equal(["1.", "Workshop (2)", "+6.00/s\nMax 16.0", "2.", "School (1)", "+4.00/s"], energy[7..13]);
         Assert.StartsWith("Goods aren't stored", energy[13]);
         Assert.Contains("headquarters on Windward", energy[14]);
 
         var coins = Open(_game.Content.Coins);
-        Assert.Equal(["Income", "+0.00", "No building is making this right now."], coins);
+        Assert.Equal(["Output", "+0.00", "No building is making this right now."], coins);
 
         var money = Open(_game.Content.Money);
         Assert.Equal("+40.0/s\nMax 90.0", money[1]);

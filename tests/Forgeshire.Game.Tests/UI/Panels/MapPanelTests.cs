@@ -25,7 +25,7 @@ public sealed class MapPanelTests
         Place("wind_turbine", 1, 0);
         _game.Play(2);
         Assert.Empty(Problems);
-        Assert.Contains("Income:   5.00, 20.0\nUpkeep:   2.00\nEfficiency:   100%", _game.Texts());
+        Assert.Contains("Output:   5.00, 20.0\nUpkeep:   2.00\nEfficiency:   100%", _game.Texts());
 
         _game.Click("Close");
         Assert.Equal("Idle", _game.Node);

@@ -1,4 +1,6 @@
+using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.Scenes;
+using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Popups;
 
 namespace Forgeshire.Game.Tests.UI.Popups;
@@ -57,6 +59,40 @@ public sealed class OfflinePopupTests
 
         Assert.Single(_game.DismissRewards());
         Assert.Equal(("OfflineEarnings", _before), (_game.Node, _game.Content.Money.Amount));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(60, 14)]
+    public void An_ad_that_ends_as_the_window_is_minimised_doubles_all_the_time_away(int minutesAway, int times)
+    {
+        _game.Click("Collect x2");
+        _game.PlayUntil(() => _game.Ads.IsWatched, HouseAds.Duration + 1);
+
+        _game.Leave(TimeSpan.FromMinutes(minutesAway));
+        _game.Play(1);
+
+        AssertPaid(times);
+    }
+
+    [Fact]
+    public void An_empty_result_offers_nothing_to_multiply_and_takes_neither_gems_nor_an_ad()
+    {
+        _game.Click("Collect");
+        _game.Producer("wind_turbine").HasAutoWork = false;
+        _game.Leave(TimeSpan.FromMinutes(10));
+        _game.WaitForAd();
+        Assert.Contains(_game.Texts(), text => text.StartsWith("Nothing this time", StringComparison.Ordinal));
+
+        foreach (string offer in (string[])["Collect x2", "Collect x3"])
+        {
+            Assert.False(_game.Find(offer).Lineage().OfType<AnimatedButton>().First().IsActive, offer);
+            _game.Click(offer);
+            _game.Step();
+        }
+
+        Assert.Null(_game.Ads.Showing);
+        Assert.Equal((25.0, "OfflineEarnings"), (_game.Content.Coins.Amount, _game.Node));
     }
 
     [Theory]

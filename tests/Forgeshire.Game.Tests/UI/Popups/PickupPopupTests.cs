@@ -22,7 +22,7 @@ public sealed class PickupPopupTests
         var skipped = OpenChest();
         _game.Click("Open it");
         _game.SkipAd();
-        _game.Click("No, thanks");
+        _game.Click("Just the fee");
         Assert.Equal((11, true, "Idle"), (Coins.Amount, skipped.IsDestroyed, _game.Node));
     }
 

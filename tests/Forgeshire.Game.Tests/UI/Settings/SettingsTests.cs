@@ -27,6 +27,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Only_the_vibration_switch_owns_up_to_doing_nothing_on_a_computer()
+    {
+        var game = InSettings(TestGame.Start());
+        Assert.Equal(
+            [["Music"], ["Sound effects"], ["Vibration", "Has no effect on a computer"], ["Reminders"]],
+            game.UI.Visible<SettingUI>().Select(row => row.Texts()));
+    }
+
+    [Fact]
     public void A_chosen_language_redraws_what_is_open_and_is_remembered()
     {
         var files = new DataFolder(Path.Combine(TestGame.DataPath, "bilingual"), TestGame.DataPath, DataFolder.ShippedPath);

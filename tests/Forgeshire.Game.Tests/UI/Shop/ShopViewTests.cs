@@ -27,6 +27,21 @@ public sealed class ShopViewTests
         Assert.Equal((40, "Shop"), (_game.Content.Coins.Amount, _game.Node));
     }
 
+    [Fact]
+    public void Money_is_not_on_sale_while_nothing_is_produced()
+    {
+        _game.Content.Coins.SetAmount(50);
+        _game.Click("icons/plus");
+        var money = _game.Find<ShopItemMoneyUI>();
+        Assert.Equal(["10min of production", "0.00", "10"], money.Texts());
+        Assert.False(money.Button.IsActive);
+
+        _game.Click(money.Button);
+
+        Assert.Empty(_game.DismissRewards());
+        Assert.Equal((50, "Shop"), (_game.Content.Coins.Amount, _game.Node));
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(10.01, true)]

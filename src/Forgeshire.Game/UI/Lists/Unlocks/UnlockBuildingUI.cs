@@ -9,6 +9,7 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
     private static readonly Term ProducesLoc = new("Unlock_Produces");
     private static readonly Term ProducesFromLoc = new("Unlock_ProducesFrom");
     private static readonly Term NotAProducerLoc = new("Unlock_NotAProducer");
+    private static readonly Term LastOfListLoc = new("Unlock_LastOfList");
 
     private readonly CurrencySO _scienceCurrency;
     private readonly Label _desc;
@@ -40,7 +41,13 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
         _desc.Show(() => BuildingSo is ProducerBuildingSO producer ? RecipeOf(producer) : Context.Texts[NotAProducerLoc]);
     }
 
-    private static string Mention(CurrencySO currency, string colorTag) => $"{colorTag}{currency.FontTag}{currency.Name}</color>";
+    private static string Mention(CurrencySO currency, string colorTag) =>
+        $"{colorTag}{currency.FontTag}{currency.NameInText}</color>";
+
+    /// <summary>Reads as a sentence does: "a, b and c".</summary>
+    private string ListOf(IReadOnlyList<string> items) => items.Count < 2
+        ? string.Concat(items)
+        : Context.Texts.Format(LastOfListLoc, string.Join(", ", items.SkipLast(1)), items[^1]);
 
     private string RecipeOf(ProducerBuildingSO producer)
     {
@@ -50,6 +57,6 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
             producer.Upkeep.Count == 0 ? ProducesLoc : ProducesFromLoc,
             $"<color=yellow>{producer.Name}</color>",
             Mention(product, "<color=green>"),
-            string.Join(", ", producer.Upkeep.Select(cost => Mention(cost.Currency, Theme.RedTag))));
+            ListOf([.. producer.Upkeep.Select(cost => Mention(cost.Currency, Theme.RedTag))]));
     }
 }

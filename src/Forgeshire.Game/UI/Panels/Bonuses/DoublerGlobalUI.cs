@@ -16,19 +16,18 @@ public sealed class DoublerGlobalUI : Popup
     private readonly ProgressBarUI _progressBar = new(Skins.GoldFill, height: 16);
     private readonly Label _timerText = new(Theme.Title);
     private readonly Label _additionalRewardText = new Label(Theme.Note).Wrapping();
+    private readonly AnimatedButton _adButton;
 
     public DoublerGlobalUI(GlobalDoublerSO globalDoublerSO, IAPSO doublerIAP) : base("Doubler", NameLoc, "pictures/doubler")
     {
         _globalDoublerSO = globalDoublerSO;
-        var adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(ButtonWidth);
-        adButton.Caption.Show(() =>
-            "+" + TimeTools.FormatShort(TimeSpan.FromMinutes(globalDoublerSO.TimerTimeMinutes), false, Context.Texts));
+        _adButton = Buttons.Offer(ButtonStyle.Ad, null, RewardAd).AsVideoAdButton().Sized(ButtonWidth);
         Add(Kit.Paragraph(DescLoc));
         Add(Kit.Well(
             new Row(gap: 16)
             {
                 new Column(gap: 6) { _timerText, _progressBar, _additionalRewardText }.Growing(),
-                adButton,
+                _adButton,
             }.On(Skins.Row).Padded(12),
             new DoublerUI(doublerIAP, ButtonWidth)));
     }
@@ -46,6 +45,16 @@ public sealed class DoublerGlobalUI : Popup
 
     public void RefreshProgressBar() => _progressBar.Value = Math.Clamp(_globalDoublerSO.Progress, 0, 1);
 
+    /// <summary>The time that one more ad adds, which near the top is less and once full is none.</summary>
+    public void RefreshAdCaption()
+    {
+        var adds = TimeTools.AsShown(TimeSpan.FromMinutes(_globalDoublerSO.MinutesAnAdAdds));
+        if (_adButton.Caption.IsStale(adds))
+        {
+            _adButton.Caption.Text = "+" + (adds > TimeSpan.Zero ? TimeTools.FormatShort(adds, false, Context.Texts) : "0");
+        }
+    }
+
     protected override void OnEnabled()
     {
         RefreshAdditionalRewardText();
@@ -56,6 +65,7 @@ public sealed class DoublerGlobalUI : Popup
     {
         RefreshTimer();
         RefreshProgressBar();
+        RefreshAdCaption();
     }
 
     private void Extend(bool watched)
