@@ -22,8 +22,11 @@ internal static class PlainFile
         }
     }
 
-    /// <summary>The bytes of a file, or null when there is none or it holds more than the limit, whatever it claims.</summary>
-    public static byte[]? Read(string path, int limit)
+    /// <summary>
+    /// The bytes of a file, or null when there is none. One that holds more than the limit, whatever it claims, reads as null
+    /// too, or else, when it is to be cut, as the bytes up to the limit.
+    /// </summary>
+    public static byte[]? Read(string path, int limit, bool cut = false)
     {
         Expect(path);
         try
@@ -35,7 +38,8 @@ internal static class PlainFile
             {
                 if (bytes.Length + read > limit)
                 {
-                    return null;
+                    bytes.Write(buffer, 0, limit - (int)bytes.Length);
+                    return cut ? bytes.ToArray() : null;
                 }
 
                 bytes.Write(buffer, 0, read);

@@ -69,16 +69,19 @@ public sealed class CloudFolderTests : IDisposable
         Assert.False(Start("Ada", chosenFolder: null, game.Setup.Disk).GameServices.IsInitialized);
     }
 
-    [Fact]
-    public void A_damaged_copy_is_kept_beside_the_one_that_replaces_it()
+    [Theory]
+    [InlineData(15)]
+    [InlineData(17 << 20)]
+    public void A_damaged_copy_is_kept_beside_the_one_that_replaces_it(int length)
     {
         Directory.CreateDirectory(Cloud);
-        File.WriteAllText(SavedGame, "half a download");
+        string damaged = string.Concat(Enumerable.Repeat("half a download", length / 15));
+        File.WriteAllText(SavedGame, damaged);
 
         Play(Start("Ada", Cloud), 2 * Cycle);
 
-        Assert.Equal("half a download", File.ReadAllText(Assert.Single(Directory.GetFiles(Cloud, "*.set-aside.*"))));
-        Assert.NotEqual("half a download", File.ReadAllText(SavedGame));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Cloud, "*.set-aside.*"))));
+        Assert.NotEqual(damaged, File.ReadAllText(SavedGame));
     }
 
     [Fact]

@@ -8,14 +8,12 @@ internal sealed class SharedFile(string path, int sizeLimit)
     /// <summary>No write takes this long, so a draft this old was left by a game that was killed while writing.</summary>
     private static readonly TimeSpan StaleDraft = TimeSpan.FromHours(1);
 
-    /// <summary>No bytes when the file is not there, and no more than the limit. A missing folder is an error.</summary>
-    /// <exception cref="IOException">Something other than a file stands there, or it holds more than the limit.</exception>
-    public byte[] Read()
-    {
-        return PlainFile.Read(path, sizeLimit) ?? (File.Exists(path)
-            ? throw new IOException($"{path} holds more than {sizeLimit} bytes.")
-            : []);
-    }
+    /// <summary>
+    /// No bytes when the file is not there, and no more than the limit: those of a larger file won't read as sound, so it is
+    /// set aside like any damaged one. A missing folder is an error.
+    /// </summary>
+    /// <exception cref="IOException">Something other than a file stands there.</exception>
+    public byte[] Read() => PlainFile.Read(path, sizeLimit, cut: true) ?? [];
 
     public void Replace(byte[] bytes, bool keepPrevious)
     {
