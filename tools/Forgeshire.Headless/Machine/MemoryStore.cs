@@ -9,9 +9,15 @@ public sealed class MemoryStore(Dictionary<string, object> disk, Dictionary<stri
 
     public StoreHealth Health { get; set; }
 
-    public bool IsDiskFull { get; set; }
+    /// <summary>Every flush fails, for want of room.</summary>
+    public bool IsDiskFull
+    {
+        get => Failure is not null;
+        set => Failure = value ? new(StoreFailureKind.DiskFull, "~/.local/share/Forgeshire") : null;
+    }
 
-    public StoreFailure? Failure => IsDiskFull ? new(StoreFailureKind.DiskFull, "~/.local/share/Forgeshire") : null;
+    /// <summary>Every flush fails while this is set, and for this reason.</summary>
+    public StoreFailure? Failure { get; set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
