@@ -18,6 +18,14 @@ public sealed class StorageNotices
 
     public void Post(StorageNotice notice)
     {
+        // A store restored from its copy is no comfort when the save in that copy is lost as well.
+        if (notice == StorageNotice.StartedAfresh && _pending.Contains(StorageNotice.RestoredFromCopy))
+        {
+            var others = _pending.Where(pending => pending != StorageNotice.RestoredFromCopy).ToList();
+            _pending.Clear();
+            others.ForEach(_pending.Enqueue);
+        }
+
         if (!_pending.Contains(notice))
         {
             _pending.Enqueue(notice);

@@ -75,6 +75,19 @@ public sealed class RecoveryTests
         Assert.Equal([StorageNotice.RestoredFromCopy], game.Context.Shared<StorageNotices>().Pending);
     }
 
+    [Fact]
+    public void A_store_restored_from_its_copy_that_holds_no_sound_save_either_tells_only_of_a_new_game()
+    {
+        var game = new HeadlessGame(TestGame.Setup with
+        {
+            Disk = new() { [SaveKeys.Save] = "damaged", [SaveKeys.LastGood] = "damaged too" },
+        });
+        game.Store.Health = StoreHealth.RestoredFromCopy;
+        game.Play(1);
+
+        Assert.Equal([StorageNotice.StartedAfresh], game.Context.Shared<StorageNotices>().Pending);
+    }
+
     // A sound amount comes first, to show that nothing of a damaged save is applied.
     private static string With(string property, object? value) =>
         SmallGame.Text(new("coins_Amount", 777.0, default), new($"coins_{property}", value, default));
