@@ -4,7 +4,7 @@ namespace Forgeshire.Desktop.Running;
 
 /// <summary>
 /// Makes the system's requests to end the program close the window, so that the game saves first: those of a terminal, and
-/// those that a desktop session sends when the player logs out.
+/// those that the desktop sends when the player logs out.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
