@@ -42,8 +42,12 @@ internal static unsafe partial class Libc
             return statx(AtCurrentFolder, path, 0, TypeOnly, status) == 0 ? *(ushort*)(status + ModeOffset) & TypeBits : null;
         }
 
+        // On Intel Macs the plain name is the structure of old, with the mode elsewhere.
         const int MacModeOffset = 4;
-        return OperatingSystem.IsMacOS() && stat(path, status) == 0 ? *(ushort*)(status + MacModeOffset) & TypeBits : null;
+        bool isIntel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        return OperatingSystem.IsMacOS() && (isIntel ? stat_inode64(path, status) : stat(path, status)) == 0
+            ? *(ushort*)(status + MacModeOffset) & TypeBits
+            : null;
     }
 
     /// <summary>Hands the native heap's free pages back to Linux.</summary>
@@ -64,6 +68,9 @@ internal static unsafe partial class Libc
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int stat(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int stat_inode64(string path, byte* status);
 
     [LibraryImport("libc")]
     private static partial int close(int file);
