@@ -24,6 +24,15 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataDir);
         using var log = new LogFile(options.DataDir);
+
+        // Until the game runs on this thread, it can't be paused from here.
+        Lifecycle? running = null;
+        using var displayLoss = DisplayLoss.Watch(() =>
+        {
+            log.LogCritical("The connection to the display was lost, so the game stops");
+            running?.Pause();
+            log.LogInformation("Closed");
+        });
         try
         {
             using var window = new Window(options.Size);
@@ -43,8 +52,10 @@ internal static class DesktopHost
                 lifecycle.StepToFirstPicture();
             });
             log.LogInformation("Started on {Video} with the {Renderer} renderer", VideoSystem.Driver, renderer.Name);
+            window.LimitTo(renderer.LargestSide);
             using var painted = icon.GetAwaiter().GetResult();
             window.ShowIcon(painted);
+            running = lifecycle;
             new MainLoop(game, lifecycle, window, renderer, audio).Run();
         }
         catch (Exception error)

@@ -10,6 +10,9 @@ public sealed record GameSetup(IDataFiles Files)
 
     public FakeDevice Device { get; init; } = new();
     public Dictionary<string, object> Disk { get; init; } = [];
+
+    /// <summary>What the disk held before its latest flush, as the file beside the store keeps it.</summary>
+    public Dictionary<string, object> LastGoodCopy { get; init; } = [];
     public Vector2 ScreenSize { get; init; } = new(1280, 800);
     public int Seed { get; init; } = 1;
 

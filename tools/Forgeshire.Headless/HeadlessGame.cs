@@ -12,7 +12,7 @@ namespace Forgeshire.Headless;
 public sealed class HeadlessGame : HeadlessLoop
 {
     /// <summary>Launches the game without running a frame of it.</summary>
-    public HeadlessGame(GameSetup setup) : base(setup.Device, setup.Disk, setup.Seed)
+    public HeadlessGame(GameSetup setup) : base(setup.Device, setup.Disk, setup.Seed, setup.LastGoodCopy)
     {
         Setup = setup;
         Content = GameContent.Load(setup.Files);

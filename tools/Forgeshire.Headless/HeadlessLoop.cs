@@ -6,10 +6,12 @@ namespace Forgeshire.Headless;
 /// <summary>The engine without a window: steps frames, moves the pointer, and throws when the game logs an error.</summary>
 public class HeadlessLoop
 {
-    public HeadlessLoop(FakeDevice? device = null, Dictionary<string, object>? disk = null, int seed = 1)
+    /// <param name="copy">The disk's last good copy, which every flush replaces with what the disk held.</param>
+    public HeadlessLoop(
+        FakeDevice? device = null, Dictionary<string, object>? disk = null, int seed = 1, Dictionary<string, object>? copy = null)
     {
         Device = device ?? new FakeDevice();
-        Store = new MemoryStore(disk ?? []);
+        Store = new MemoryStore(disk ?? [], copy);
         Loop = new GameLoop(new Host(Device, Store, Audio, Log, seed));
         Photographer = new Photographer(Loop);
     }

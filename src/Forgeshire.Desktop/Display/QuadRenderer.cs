@@ -8,6 +8,9 @@ internal sealed unsafe class QuadRenderer : IDisposable
 {
     private static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
 
+    // The software renderer names no limit, and every pixel of its picture is memory.
+    private const int LargestSoftwareSide = 16384;
+
     private readonly SDL_Renderer* _renderer;
     private readonly AtlasTextures _textures;
     private readonly SoftwareQuads? _software;
@@ -25,7 +28,13 @@ internal sealed unsafe class QuadRenderer : IDisposable
         _software = Name == "software" ? new SoftwareQuads() : null;
         _textures = new AtlasTextures(_renderer, straightAlpha: _software is not null);
         HasVSync = _software is null && SDL_SetRenderVSync(_renderer, 1);
+        long largest = SDL_GetNumberProperty(
+            SDL_GetRendererProperties(_renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, LargestSoftwareSide);
+        LargestSide = (int)Math.Clamp(largest, 1, LargestSoftwareSide);
     }
+
+    /// <summary>In pixels, the longest side of a picture that the driver can draw.</summary>
+    public int LargestSide { get; }
 
     public string? Name { get; }
 

@@ -51,6 +51,20 @@ internal sealed unsafe class Window : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Keeps the window from growing past what can be drawn in it, and shrinks it if it has.</summary>
+    /// <remarks>Without a window manager nothing holds other programs to the limit.</remarks>
+    public void LimitTo(int pixels)
+    {
+        int side = (int)(pixels / Math.Max(1, PixelDensity));
+        SDL_SetWindowMaximumSize(Handle, side, side);
+        if (PixelSize.X > pixels || PixelSize.Y > pixels)
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            SDL_SetWindowSize(Handle, Math.Min(width, side), Math.Min(height, side));
+        }
+    }
+
     public void ShowIcon(SKBitmap painted)
     {
         var icon = SDL_CreateSurfaceFrom(

@@ -30,6 +30,26 @@ internal static unsafe partial class Libc
         return sysctlbyname(name, text, &length, null, 0) == 0 ? Marshal.PtrToStringUTF8((nint)text) : null;
     }
 
+    /// <summary>The type bits of a path's mode, after following its links; null when the system can't tell.</summary>
+    public static int? FileType(string path)
+    {
+        const int TypeBits = 0xF000;
+        byte* status = stackalloc byte[256];
+        if (OperatingSystem.IsLinux())
+        {
+            // Unlike stat's, this structure is the same on every processor.
+            const int AtCurrentFolder = -100, TypeOnly = 1, ModeOffset = 28;
+            return statx(AtCurrentFolder, path, 0, TypeOnly, status) == 0 ? *(ushort*)(status + ModeOffset) & TypeBits : null;
+        }
+
+        // On Intel Macs the plain name is the structure of old, with the mode elsewhere.
+        const int MacModeOffset = 4;
+        bool isIntel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        return OperatingSystem.IsMacOS() && (isIntel ? stat_inode64(path, status) : stat(path, status)) == 0
+            ? *(ushort*)(status + MacModeOffset) & TypeBits
+            : null;
+    }
+
     /// <summary>Hands the native heap's free pages back to Linux.</summary>
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     public static partial int TrimHeap(nuint keep);
@@ -42,6 +62,15 @@ internal static unsafe partial class Libc
 
     [LibraryImport("libc")]
     private static partial int fsync(int file);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int stat(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int stat_inode64(string path, byte* status);
 
     [LibraryImport("libc")]
     private static partial int close(int file);

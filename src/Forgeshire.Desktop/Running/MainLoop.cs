@@ -63,6 +63,7 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
                     audio.Resume();
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    window.LimitTo(renderer.LargestSide);
                     game.Context.Screen.Size = window.PixelSize;
                     _input.PixelDensity = window.PixelDensity;
                     break;

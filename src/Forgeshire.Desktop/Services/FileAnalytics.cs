@@ -9,6 +9,8 @@ namespace Forgeshire.Desktop.Services;
 /// <summary>Analytics that stay in the data folder: events go to analytics.jsonl, values come from remote-config.json.</summary>
 internal sealed class FileAnalytics(string dataDir, IDevice device, ILogger log, int limit = 256 * 1024) : IAnalytics, IDisposable
 {
+    private const int RemoteConfigLimit = 1024 * 1024;
+
     private readonly RollingFile _events = new(Path.Combine(dataDir, "analytics.jsonl"), limit);
     private Dictionary<string, string>? _remoteValues;
 
@@ -61,7 +63,10 @@ internal sealed class FileAnalytics(string dataDir, IDevice device, ILogger log,
         try
         {
             Dictionary<string, string> values = [];
-            using var json = JsonDocument.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}");
+            byte[] text = PlainFile.Read(path, RemoteConfigLimit) ?? (File.Exists(path)
+                ? throw new InvalidDataException($"It holds more than {RemoteConfigLimit} bytes.")
+                : "{}"u8.ToArray());
+            using var json = JsonDocument.Parse(text);
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 values[entry.Name] = AsText(entry.Value);
@@ -69,7 +74,7 @@ internal sealed class FileAnalytics(string dataDir, IDevice device, ILogger log,
 
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsDiskError())
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException || error.IsDiskError())
         {
             log.LogWarning("remote-config.json is ignored: {Reason}", error.Message);
             return [];

@@ -1,4 +1,5 @@
 using Forgeshire.Desktop.Machine;
+using Forgeshire.Engine.Storage;
 using Microsoft.Win32.SafeHandles;
 using static System.IO.Path;
 
@@ -15,6 +16,7 @@ internal sealed class DurableFile
     private readonly string _folder;
     private Task _committing = Task.CompletedTask;
     private volatile bool _hasFailed;
+    private volatile StoreFailure? _failure;
     private int _drafts;
 
     public DurableFile(string path, ILogger log)
@@ -27,6 +29,9 @@ internal sealed class DurableFile
 
     public string CopyPath => ChangeExtension(Path, "last-good" + GetExtension(Path));
 
+    /// <summary>Why the latest write failed, or null after one that worked.</summary>
+    public StoreFailure? Failure => _failure;
+
     public bool Write(ReadOnlyMemory<byte> bytes)
     {
         string draft = $"{Path}.{++_drafts}.draft";
@@ -34,6 +39,9 @@ internal sealed class DurableFile
         SafeFileHandle? file = null;
         try
         {
+            // A folder in the file's way would only show once the draft is done, and then as something else.
+            PlainFile.Expect(Path);
+            PlainFile.Expect(CopyPath);
             file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write);
             RandomAccess.Write(file, bytes.Span, 0);
         }
@@ -76,7 +84,7 @@ internal sealed class DurableFile
                 Libc.SyncFolder(_folder);
             }
 
-            _hasFailed = false;
+            (_hasFailed, _failure) = (false, null);
         }
         catch (Exception error) when (error.IsDiskError())
         {
@@ -86,7 +94,7 @@ internal sealed class DurableFile
 
     private void Abandon(SafeFileHandle? file, string draft, Exception reason)
     {
-        _hasFailed = true;
+        (_hasFailed, _failure) = (true, FailureOf(reason));
         _log.LogWarning("{File} could not be written and stays as it was: {Reason}", GetFileName(Path), reason.Message);
         file?.Dispose();
         try
@@ -98,4 +106,14 @@ internal sealed class DurableFile
             // The next start clears it away.
         }
     }
+
+    /// <summary>What a player can do something about: a file in the way, or else the folder.</summary>
+    private StoreFailure FailureOf(Exception reason) => reason switch
+    {
+        InTheWayException inTheWay => new(StoreFailureKind.InTheWay, inTheWay.Path),
+        UnauthorizedAccessException => new(StoreFailureKind.ReadOnly, _folder),
+        _ when reason.IsReadOnlyDisk() => new(StoreFailureKind.ReadOnly, _folder),
+        _ when reason.IsDiskFull() => new(StoreFailureKind.DiskFull, _folder),
+        _ => new(StoreFailureKind.Other, _folder),
+    };
 }

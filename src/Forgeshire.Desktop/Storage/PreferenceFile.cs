@@ -10,13 +10,19 @@ internal sealed class PreferenceFile : IPreferenceStore, IDisposable
     private readonly DurableFile _file;
     private readonly Dictionary<string, object> _values;
 
+    // Read before this run's first flush puts the file as it is now in its place.
+    private readonly Lazy<Dictionary<string, object>?> _copyAtStart;
+
     public PreferenceFile(string folder, ILogger log)
     {
         _log = log;
         try
         {
             _file = new DurableFile(Path.Combine(folder, "preferences.json"), log);
+            PlainFile.Expect(_file.Path);
+            PlainFile.Expect(_file.CopyPath);
             (_values, Health) = Recover();
+            _copyAtStart = new(ReadCopy);
         }
         catch (Exception error) when (error.IsDiskError())
         {
@@ -40,7 +46,15 @@ internal sealed class PreferenceFile : IPreferenceStore, IDisposable
 
     public void Delete(string key) => _values.Remove(key);
 
-    public bool Flush() => _file.Write(PreferenceJson.Write(_values));
+    public bool Flush()
+    {
+        _ = _copyAtStart.Value;
+        return _file.Write(PreferenceJson.Write(_values));
+    }
+
+    public StoreFailure? Failure => _file.Failure;
+
+    public IReadOnlyDictionary<string, object>? ReadLastGoodCopy() => _copyAtStart.Value;
 
     /// <summary>Waits until what has been flushed would outlast a power cut. A flush that failed is tried again.</summary>
     public void Settle()
@@ -63,6 +77,20 @@ internal sealed class PreferenceFile : IPreferenceStore, IDisposable
         return ReadOrSetAside(_file.Path) is { } sound ? (sound, StoreHealth.Sound)
             : ReadOrSetAside(_file.CopyPath) is { } copy ? (copy, StoreHealth.RestoredFromCopy)
             : ([], StoreHealth.StartedAfresh);
+    }
+
+    /// <summary>Only ever read: whatever is wrong with it, it may be all that is left of the player's game.</summary>
+    private Dictionary<string, object>? ReadCopy()
+    {
+        try
+        {
+            return PreferenceJson.Read(_file.CopyPath);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            _log.LogWarning("{File} cannot be read: {Reason}", Path.GetFileName(_file.CopyPath), error.Message);
+            return null;
+        }
     }
 
     private Dictionary<string, object>? ReadOrSetAside(string path)

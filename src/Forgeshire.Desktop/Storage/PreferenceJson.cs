@@ -37,11 +37,11 @@ internal static class PreferenceJson
         return bytes.WrittenMemory;
     }
 
-    /// <summary>Null when the file holds anything else.</summary>
+    /// <summary>Null when the file holds anything else, or is not there.</summary>
+    /// <exception cref="IOException">Something other than a file stands at the path.</exception>
     public static Dictionary<string, object>? Read(string path)
     {
-        using var file = File.OpenRead(path);
-        if (file.Length > LargestFile)
+        if (PlainFile.Read(path, LargestFile) is not { } bytes)
         {
             return null;
         }
@@ -49,7 +49,7 @@ internal static class PreferenceJson
         try
         {
             // It is the dictionary that refuses a repeated key.
-            using var json = JsonDocument.Parse(file);
+            using var json = JsonDocument.Parse(bytes);
             return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)

@@ -38,5 +38,10 @@ internal sealed class RollingFile(string path, int limit) : IDisposable
         return _file ??= Open();
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    /// <summary>A pipe in the file's place would hold up the game until someone read from it.</summary>
+    private FileStream Open()
+    {
+        PlainFile.Expect(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
 }

@@ -22,6 +22,15 @@ public interface IPreferenceStore
 
     /// <summary>Writes everything or nothing. After a failure the changes stay pending for the next flush.</summary>
     bool Flush();
+
+    /// <summary>Why the latest flush failed; null while they go through.</summary>
+    StoreFailure? Failure { get; }
+
+    /// <summary>
+    /// What the store held before the flush that came before this run's first, for when something in it is damaged. Null
+    /// when there is no such copy, or it is damaged too.
+    /// </summary>
+    IReadOnlyDictionary<string, object>? ReadLastGoodCopy();
 }
 
 /// <summary>What a store found when it was opened.</summary>
@@ -34,6 +43,25 @@ public enum StoreHealth
 
     /// <summary>It was damaged and has been set aside; there was no good copy, so it starts empty.</summary>
     StartedAfresh,
+}
+
+/// <summary>Why a store could not be written, and the place that the player can do something about.</summary>
+/// <param name="Place">A file or a folder, as the player's system names it.</param>
+public sealed record StoreFailure(StoreFailureKind Kind, string Place);
+
+public enum StoreFailureKind
+{
+    /// <summary>Something the store does not say.</summary>
+    Other,
+
+    /// <summary>The disk that holds the folder is full.</summary>
+    DiskFull,
+
+    /// <summary>The folder can't be written to: its disk is read-only, or the player may not.</summary>
+    ReadOnly,
+
+    /// <summary>Something other than a file stands where the store keeps one.</summary>
+    InTheWay,
 }
 
 /// <summary>Whole numbers in a preference store.</summary>

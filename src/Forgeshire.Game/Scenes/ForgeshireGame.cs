@@ -42,6 +42,9 @@ public static class ForgeshireGame
             context.Set(new BuildingCurrencyInfoUIPool()),
         ]).Enable(context);
 
+        // A new game in place of a lost one greets and teaches the player as any new game does.
+        context.Shared<SaveEvents>().OnStartedAfresh.Subscribe(() => Tutorial.Tutorial.Forget(context.Preferences));
+
         var aids = new DevAids(withDevAids);
         context.Scenes.Register(SceneIndex.First, () => [new PrePreload()]);
         context.Scenes.Register(SceneIndex.StartUp, () => StartUpScene.Build(content, backends));

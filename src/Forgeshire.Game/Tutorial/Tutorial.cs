@@ -1,4 +1,6 @@
+using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Tutorial.Guide;
+using Forgeshire.Game.Tutorial.Steps;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.Tutorial;
@@ -12,6 +14,13 @@ public sealed class Tutorial(UIHand hand, WorldHand worldHand, AreaSO waterArea,
     public bool Done { get; private set; }
 
     public bool ShouldShowTutorial => !waterArea.IsUnlocked;
+
+    /// <summary>Forgets the steps that a player has seen, for a new game that begins in place of a lost one.</summary>
+    public static void Forget(IPreferenceStore store)
+    {
+        store.Delete(HelloTutorialStep.SeenKey);
+        store.Delete(TutorialDoneTutorialStep.SeenKey);
+    }
 
     public void ShowUIHand(Widget parent) => hand.PointAt(parent);
 

@@ -69,16 +69,34 @@ public sealed class CloudFolderTests : IDisposable
         Assert.False(Start("Ada", chosenFolder: null, game.Setup.Disk).GameServices.IsInitialized);
     }
 
-    [Fact]
-    public void A_damaged_copy_is_kept_beside_the_one_that_replaces_it()
+    [Theory]
+    [InlineData(15)]
+    [InlineData(17 << 20)]
+    public void A_damaged_copy_is_kept_beside_the_one_that_replaces_it(int length)
     {
         Directory.CreateDirectory(Cloud);
-        File.WriteAllText(SavedGame, "half a download");
+        string damaged = string.Concat(Enumerable.Repeat("half a download", length / 15));
+        File.WriteAllText(SavedGame, damaged);
 
         Play(Start("Ada", Cloud), 2 * Cycle);
 
-        Assert.Equal("half a download", File.ReadAllText(Assert.Single(Directory.GetFiles(Cloud, "*.set-aside.*"))));
-        Assert.NotEqual("half a download", File.ReadAllText(SavedGame));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Cloud, "*.set-aside.*"))));
+        Assert.NotEqual(damaged, File.ReadAllText(SavedGame));
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_game_killed_while_writing_is_swept_and_one_under_way_is_not()
+    {
+        Directory.CreateDirectory(Cloud);
+        string killed = SavedGame + ".0f.draft", writing = SavedGame + ".1f.draft";
+        File.WriteAllText(killed, "killed");
+        File.SetLastWriteTimeUtc(killed, DateTime.UtcNow.AddHours(-2));
+        File.WriteAllText(writing, "under way");
+
+        Play(Start("Ada", Cloud), 2 * Cycle);
+
+        Assert.Equal([writing], Directory.GetFiles(Cloud, "*.draft"));
+        Assert.True(File.Exists(SavedGame));
     }
 
     [Fact]

@@ -31,6 +31,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_lock_is_named()
+    {
+        Directory.CreateDirectory(_folder["game/forgeshire.lock"]);
+
+        Assert.StartsWith($"{_folder["game/forgeshire.lock"]} is a folder",
+            Assert.Throws<LaunchException>(() => FolderLock.Take(_folder["game"])).Message);
+    }
+
+    [Fact]
     public void The_log_stays_within_its_bound_over_many_runs_and_keeps_the_newest_lines()
     {
         for (int run = 0; run < 30; run++)

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text;
+using Forgeshire.Desktop.Launch;
 using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Storage;
 
@@ -69,6 +71,65 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal((StoreHealth.StartedAfresh, null), Load());
         Assert.Equal(["copy", "long ago", "main"], Directory.GetFiles(_folder.Root).Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "folder")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "link to an endless device")]
+    [InlineData("preferences.last-good.json", "folder")]
+    [InlineData("preferences.last-good.json", "link to an endless device")]
+    public void Something_other_than_a_file_where_the_save_belongs_is_named_and_left_alone(string name, string thing)
+    {
+        string path = _folder[name];
+        switch (thing)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+
+        string message = Assert.Throws<LaunchException>(Open).Message;
+
+        Assert.Contains($"{path} is {(thing == "folder" ? "a folder" : "not a file")}", message);
+        Assert.True(Path.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    public void A_folder_that_comes_in_a_files_way_is_named_until_it_is_gone(string name)
+    {
+        using var store = Open();
+        Directory.CreateDirectory(_folder[name]);
+        store.SetString("save", "kept");
+
+        Assert.False(store.Flush());
+        Assert.Equal(new StoreFailure(StoreFailureKind.InTheWay, _folder[name]), store.Failure);
+
+        Directory.Delete(_folder[name]);
+        Assert.True(store.Flush());
+        store.Settle();
+        Assert.Null(store.Failure);
+    }
+
+    [Fact]
+    public void The_last_good_copy_is_read_as_it_was_when_the_game_started()
+    {
+        Save("older", "newer");
+        using var store = Open();
+        store.SetString("save", "latest");
+        Assert.True(store.Flush());
+        store.Settle();
+
+        Assert.Equal("older", store.ReadLastGoodCopy()?["save"]);
+        Assert.Equal("newer", PreferenceJson.Read(_folder["preferences.last-good.json"])?["save"]);
     }
 
     [Fact]

@@ -1,13 +1,23 @@
 namespace Forgeshire.Headless;
 
 /// <summary>A preference store whose disk is a dictionary: what is not flushed is lost with the game.</summary>
-public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceStore
+/// <param name="copy">Where each flush leaves what the disk held before it, as a file's last good copy.</param>
+public sealed class MemoryStore(Dictionary<string, object> disk, Dictionary<string, object>? copy = null) : IPreferenceStore
 {
     private readonly Dictionary<string, object> _values = new(disk);
+    private readonly Dictionary<string, object> _copyAtStart = new(copy ?? []);
 
     public StoreHealth Health { get; set; }
 
-    public bool IsDiskFull { get; set; }
+    /// <summary>Every flush fails, for want of room.</summary>
+    public bool IsDiskFull
+    {
+        get => Failure is not null;
+        set => Failure = value ? new(StoreFailureKind.DiskFull, "~/.local/share/Forgeshire") : null;
+    }
+
+    /// <summary>Every flush fails while this is set, and for this reason.</summary>
+    public StoreFailure? Failure { get; set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -28,6 +38,15 @@ public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceSt
             return false;
         }
 
+        if (copy is not null && disk.Count > 0)
+        {
+            copy.Clear();
+            foreach (var (key, value) in disk)
+            {
+                copy[key] = value;
+            }
+        }
+
         disk.Clear();
         foreach (var (key, value) in _values)
         {
@@ -36,4 +55,6 @@ public sealed class MemoryStore(Dictionary<string, object> disk) : IPreferenceSt
 
         return true;
     }
+
+    public IReadOnlyDictionary<string, object>? ReadLastGoodCopy() => _copyAtStart.Count > 0 ? _copyAtStart : null;
 }

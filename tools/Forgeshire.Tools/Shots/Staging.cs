@@ -89,6 +89,8 @@ internal static class Staging
 
         public void Tell(StorageNotice notice) => game.Context.Shared<StorageNotices>().Post(notice);
 
+        public void LeaveOut(int buildings) => game.Context.Shared<StorageNotices>().LeaveOut(buildings);
+
         /// <summary>The businesses take turns, so those before it are skipped.</summary>
         public void StartAdOf(Advertiser advertiser)
         {

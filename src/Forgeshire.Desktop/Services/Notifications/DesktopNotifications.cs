@@ -1,3 +1,4 @@
+using System.Text;
 using Forgeshire.Desktop.Storage;
 using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services.Notifications;
@@ -97,7 +98,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
 
     private void CloseShown()
     {
-        foreach (string word in File.Exists(_shownFile) ? File.ReadAllText(_shownFile).Split() : [])
+        // The numbers of a few reminders: anything longer is not what the game wrote there.
+        byte[] shown = PlainFile.Read(_shownFile, limit: 64 * 1024) ?? [];
+        foreach (string word in Encoding.UTF8.GetString(shown).Split())
         {
             if (uint.TryParse(word, out uint number))
             {

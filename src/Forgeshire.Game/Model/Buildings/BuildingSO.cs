@@ -35,12 +35,21 @@ public abstract class BuildingSO : SaveableAsset
     [Save]
     public bool IsUnlocked { get; set; }
 
-    /// <summary>The cells of the placed buildings. Setting it places them.</summary>
+    /// <summary>
+    /// The cells of the placed buildings. Setting it places them, all but those that the map no longer has room for, which
+    /// the player is told of.
+    /// </summary>
     [Save]
     public List<Vector3IntSerialized>? BuildingsTilePositions
     {
         get => [.. _buildings.Select(building => Vector3IntSerialized.From(building.TilePosition))];
-        set => Context.Get<BuildModeSO>().LoadBuildings(this, value?.Select(saved => saved.ToCell()) ?? []);
+        set
+        {
+            var map = Context.Get<BuildModeSO>();
+            List<Cell> cells = [.. value?.Select(saved => saved.ToCell()).Where(map.MapTilemap.HasTile) ?? []];
+            int placed = map.LoadBuildings(this, cells);
+            Context.Shared<StorageNotices>().LeaveOut((value?.Count ?? 0) - placed);
+        }
     }
 
     public IReadOnlyList<Building> Buildings => _buildings;
@@ -108,10 +117,6 @@ public abstract class BuildingSO : SaveableAsset
         base.StartupSetup();
         IsUnlocked = Definition.IsUnlocked;
     }
-
-    protected override bool Accepts(object value) =>
-        value is not List<Vector3IntSerialized> cells
-        || cells.TrueForAll(saved => saved.Z == 0 && Context.Get<BuildModeSO>().MapTilemap.HasTile(saved.ToCell()));
 
     private IReadOnlyList<Cost> PriceOf(int index) =>
         Definition.InitialBuildCost.WithMultiplier(Math.Pow(Definition.BuildCostMultiplier, index));

@@ -15,6 +15,19 @@ public sealed class AllScriptables(IReadOnlyList<DataAsset> assets) : DataAsset
     internal string? FirstUnfit(IReadOnlyList<SaveStruct> records) =>
         assets.OfType<SaveableAsset>().SelectMany(asset => asset.Unfit(records)).FirstOrDefault();
 
+    /// <summary>
+    /// The name of a record that no asset owns, in a list that lacks one an asset expects: the mark of a name that has changed
+    /// on the disk. A save of another version of the game has only one of the two, when it has added or removed something.
+    /// </summary>
+    internal string? FirstStranger(IReadOnlyList<SaveStruct> records)
+    {
+        HashSet<string> expected = [.. assets.OfType<SaveableAsset>().SelectMany(asset => asset.RecordNames)];
+        HashSet<string> present = [.. records.Select(record => record.Name)];
+        return expected.IsSubsetOf(present)
+            ? null
+            : records.Select(record => record.Name).FirstOrDefault(name => !expected.Contains(name));
+    }
+
     protected override void OnEnabled()
     {
         Context.Set(this);

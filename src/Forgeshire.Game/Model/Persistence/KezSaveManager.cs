@@ -104,9 +104,10 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
     private void LoadSave()
     {
         Events.OnPreLoad.Raise();
-        if (HasSave)
+        var notices = Context.Shared<StorageNotices>();
+        if (Slot.HasSave)
         {
-            SaveStructs = Slot.Read();
+            SaveStructs = Slot.Read() ?? StartAfresh();
         }
         else if (HasOldSave && Slot.TakeOver(takenOverSaveNames) is { } takenOver)
         {
@@ -119,10 +120,26 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
             SaveStructs = LoadFromBytes(Convert.FromBase64String(initialSave.SaveString));
         }
 
+        int leftOut = notices.BuildingsLeftOut;
         SaveLoaded = true;
         Events.OnSaveLoaded.Raise(SaveStructs);
+        if (notices.BuildingsLeftOut > leftOut)
+        {
+            Slot.KeepAside();
+        }
+
         Context.Shared<MapEvents>().OnMapChanged.Raise();
         _ownsSlot = true;
+    }
+
+    /// <summary>In place of a game that is lost: nothing of it may linger, neither its time away nor its tutorial.</summary>
+    private List<SaveStruct> StartAfresh()
+    {
+        Context.Preferences.Delete(SaveKeys.Clock);
+        Context.Preferences.Delete(SaveKeys.ClockBoot);
+        Context.Find<KEZTime>()?.SetupPauseTime();
+        Events.OnStartedAfresh.Raise();
+        return [];
     }
 
     private void AnnounceRestore()

@@ -39,8 +39,14 @@ public sealed class SaveData : SaveableAsset
     public void PopulateSaveFromString() => Save = KezSaveManager.LoadFromBytes(Convert.FromBase64String(SaveString));
 
     [KeptUncalled("a development command: store the pasted save text as the save")]
-    public void LoadSaveToPrefs() =>
+    public void LoadSaveToPrefs()
+    {
         Context.Preferences.SetString(CustomSaveKey.Length > 0 ? CustomSaveKey : SaveKeys.Save, SaveString);
+        if (CustomSaveKey.Length == 0)
+        {
+            Context.Preferences.SetString(SaveKeys.SaveChecksum, SaveChecksum.Of(SaveString));
+        }
+    }
 
     [KeptUncalled("a development command: copy the live save as text")]
     public void GetSaveFromPrefs() => SaveString = Context.Get<KezSaveManager>().SaveString;

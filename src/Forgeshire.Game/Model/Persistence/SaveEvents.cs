@@ -15,6 +15,9 @@ public sealed class SaveEvents
     /// <summary>Follows <see cref="OnSaveRestored"/> when the records came from the older game.</summary>
     public Signal OnSaveDeleted { get; } = new();
 
+    /// <summary>The save was lost, so a new game begins in its place: what the store keeps of the old one must go.</summary>
+    public Signal OnStartedAfresh { get; } = new();
+
     /// <summary>Every asset appends its records.</summary>
     public Signal<List<SaveStruct>> OnPrepareToSave { get; } = new();
 

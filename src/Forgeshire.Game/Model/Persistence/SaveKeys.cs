@@ -8,6 +8,11 @@ public static class SaveKeys
     /// <summary>The latest save that was known to load.</summary>
     public const string LastGood = "forgeshire.save.good";
 
+    /// <summary>Beside each save, so that a save that still reads but has changed on the disk is known to be damaged.</summary>
+    public const string SaveChecksum = "forgeshire.save.data.check";
+
+    public const string LastGoodChecksum = "forgeshire.save.good.check";
+
     /// <summary>The local game that an accepted cloud copy replaced.</summary>
     public const string BeforeCloud = "forgeshire.save.before-cloud";
 

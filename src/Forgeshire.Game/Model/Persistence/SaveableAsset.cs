@@ -28,10 +28,9 @@ public abstract class SaveableAsset : DataAsset
 
     protected virtual void OnPrepareToSave(List<SaveStruct> records) => Saved.AppendTo(records);
 
-    /// <summary>A kind's own veto on the value of one of its records, asked before anything is applied.</summary>
-    protected virtual bool Accepts(object value) => true;
+    internal IEnumerable<string> RecordNames => Saved.Names;
 
-    internal IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records) => Saved.Unfit(records, Accepts);
+    internal IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records) => Saved.Unfit(records);
 
     private void OnSaveLoaded(List<SaveStruct> records)
     {

@@ -17,6 +17,8 @@ internal sealed class SavedProperties(object owner, string saveName)
            select new Saved($"{saveName}_{property.Name}", property, mark.SaveTag),
     ];
 
+    public IEnumerable<string> Names => _walk.Select(saved => saved.Name);
+
     public void Reset()
     {
         foreach (var saved in _walk)
@@ -38,10 +40,10 @@ internal sealed class SavedProperties(object owner, string saveName)
     }
 
     /// <summary>The names of the records that <see cref="Apply"/> must not be given.</summary>
-    public IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records, Func<object, bool> accepts) =>
+    public IEnumerable<string> Unfit(IReadOnlyList<SaveStruct> records) =>
         from match in Matches(records)
         let property = match.Saved.Property
-        where match.Value is { } value ? !(Fits(property, value) && accepts(value)) : property.PropertyType.IsValueType
+        where match.Value is { } value ? !Fits(property, value) : property.PropertyType.IsValueType
         select match.Saved.Name;
 
     /// <summary>A kind's own properties as declared, then its base's. Setters rely on it: levels come before buildings.</summary>

@@ -11,13 +11,34 @@ public sealed class StorageNotices
 
     public IReadOnlyCollection<StorageNotice> Pending => _pending;
 
+    /// <summary>How many saved buildings the map had no room for, over every load of this run.</summary>
+    public int BuildingsLeftOut { get; private set; }
+
     public bool TryTake(out StorageNotice notice) => _pending.TryDequeue(out notice);
 
     public void Post(StorageNotice notice)
     {
+        // A store restored from its copy is no comfort when the save in that copy is lost as well.
+        if (notice == StorageNotice.StartedAfresh && _pending.Contains(StorageNotice.RestoredFromCopy))
+        {
+            var others = _pending.Where(pending => pending != StorageNotice.RestoredFromCopy).ToList();
+            _pending.Clear();
+            others.ForEach(_pending.Enqueue);
+        }
+
         if (!_pending.Contains(notice))
         {
             _pending.Enqueue(notice);
+        }
+    }
+
+    /// <summary>Tells of saved buildings that could not be placed where they stood.</summary>
+    public void LeaveOut(int buildings)
+    {
+        if (buildings > 0)
+        {
+            BuildingsLeftOut += buildings;
+            Post(StorageNotice.BuildingsLeftOut);
         }
     }
 
@@ -50,4 +71,7 @@ public enum StorageNotice
     RestoredFromCopy,
     StartedAfresh,
     WriteFailed,
+
+    /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
+    BuildingsLeftOut,
 }

@@ -5,7 +5,7 @@ namespace Forgeshire.Game.Tutorial.Steps;
 /// <summary>Greets the player, once.</summary>
 public sealed class HelloTutorialStep : TutorialStepBase
 {
-    private const string SeenKey = "tut_step_hello";
+    internal const string SeenKey = "tut_step_hello";
 
     private static readonly Term TutorialHello = new("Tutorial_Hello");
 

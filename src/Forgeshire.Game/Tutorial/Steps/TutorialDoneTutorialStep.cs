@@ -5,7 +5,7 @@ namespace Forgeshire.Game.Tutorial.Steps;
 /// <summary>Tells what lies beyond the first island and says goodbye, once.</summary>
 public sealed class TutorialDoneTutorialStep : TutorialStepBase
 {
-    private const string SeenKey = "tut_step_done";
+    internal const string SeenKey = "tut_step_done";
 
     private static readonly Term TutorialDone = new("Tutorial_Done");
 

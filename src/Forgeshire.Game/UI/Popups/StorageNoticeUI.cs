@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Storage;
 using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Popups;
@@ -11,6 +12,11 @@ public sealed class StorageNoticeUI : Widget
     private static readonly Term AfreshLoc = new("Storage_Afresh");
     private static readonly Term WriteFailedTitleLoc = new("Storage_WriteFailedTitle");
     private static readonly Term WriteFailedLoc = new("Storage_WriteFailed");
+    private static readonly Term DiskFullLoc = new("Storage_DiskFull");
+    private static readonly Term ReadOnlyLoc = new("Storage_ReadOnly");
+    private static readonly Term InTheWayLoc = new("Storage_InTheWay");
+    private static readonly Term LeftOutTitleLoc = new("Storage_LeftOutTitle");
+    private static readonly Term LeftOutLoc = new("Storage_LeftOut");
     private static readonly Term DismissLoc = new("Storage_Dismiss");
 
     private readonly Popup _popup = new("StorageNotice", width: 500);
@@ -33,15 +39,40 @@ public sealed class StorageNoticeUI : Widget
             return;
         }
 
-        var (title, message, icon) = Notices.Pending.First() switch
-        {
-            StorageNotice.RestoredFromCopy => (RestoredTitleLoc, RestoredLoc, "icons/shield"),
-            StorageNotice.StartedAfresh => (AfreshTitleLoc, AfreshLoc, "icons/island"),
-            _ => (WriteFailedTitleLoc, WriteFailedLoc, "icons/warning"),
-        };
+        var (title, message, icon) = Describe(Notices.Pending.First());
         _popup.Title.Show(title);
         _message.Show(message);
         _icon.Sprite = Context.Sprites[icon];
         Context.UIEvents.Send("StorageNotice_Show");
+
+        // For whoever helps a player who has lost something: what the game told them, in their own words.
+        Context.Log.LogInformation("The storage notice says: {Message}", message());
+    }
+
+    private (Term Title, Func<string> Message, string Icon) Describe(StorageNotice notice)
+    {
+        var texts = Context.Texts;
+        return notice switch
+        {
+            StorageNotice.RestoredFromCopy => (RestoredTitleLoc, () => texts[RestoredLoc], "icons/shield"),
+            StorageNotice.StartedAfresh => (AfreshTitleLoc, () => texts[AfreshLoc], "icons/island"),
+            StorageNotice.BuildingsLeftOut =>
+                (LeftOutTitleLoc, () => texts.Format(LeftOutLoc, Notices.BuildingsLeftOut), "icons/warning"),
+            _ => (WriteFailedTitleLoc, WhyWritingFailed(Context.Preferences.Failure), "icons/warning"),
+        };
+    }
+
+    /// <summary>The failure as it was when the notice came up: the next flush may mend or change it.</summary>
+    private Func<string> WhyWritingFailed(StoreFailure? failure)
+    {
+        var texts = Context.Texts;
+        var term = failure?.Kind switch
+        {
+            StoreFailureKind.DiskFull => DiskFullLoc,
+            StoreFailureKind.ReadOnly => ReadOnlyLoc,
+            StoreFailureKind.InTheWay => InTheWayLoc,
+            _ => WriteFailedLoc,
+        };
+        return () => texts.Format(term, failure?.Place);
     }
 }

@@ -54,15 +54,22 @@ public sealed partial class BuildModeSO : SingletonAsset<BuildModeSO>
         MapTilemap.Refresh(cell);
     }
 
-    /// <summary>Places buildings for free and without effects, each in the area it stands in.</summary>
-    public void LoadBuildings(BuildingSO kind, IEnumerable<Cell> cells)
+    /// <summary>Places buildings for free and without effects, each in the area it stands in, and counts them.</summary>
+    public int LoadBuildings(BuildingSO kind, IEnumerable<Cell> cells)
     {
+        int placed = 0;
         foreach (var cell in cells)
         {
-            var areas = Context.Get<ActiveAreaSO>();
-            areas.ActiveArea = areas.NearestAreaByPosition(cell.Corner);
-            BuildBuilding(kind, cell, buildOnStartup: true);
+            if (!BuildingsTilemap.HasTile(cell))
+            {
+                var areas = Context.Get<ActiveAreaSO>();
+                areas.ActiveArea = areas.NearestAreaByPosition(cell.Corner);
+                BuildBuilding(kind, cell, buildOnStartup: true);
+                placed++;
+            }
         }
+
+        return placed;
     }
 
     protected override void OnEnabled()

@@ -59,9 +59,11 @@ public sealed class MutatedSaveTests
             game.Loop.Pause();
             game.Log.ThrowIfErrors();
 
-            bool recovered = game.Context.Shared<StorageNotices>().Pending.Contains(StorageNotice.StartedAfresh);
+            var notices = game.Context.Shared<StorageNotices>().Pending;
+            bool recovered = notices.Contains(StorageNotice.StartedAfresh);
+            bool isKeptAside = recovered || notices.Contains(StorageNotice.BuildingsLeftOut);
             outcomes.Add(recovered);
-            Assert.Equal(recovered ? text : null, game.Setup.Disk.GetValueOrDefault(SaveKeys.Damaged(1)));
+            Assert.Equal(isKeptAside ? text : null, game.Setup.Disk.GetValueOrDefault(SaveKeys.Damaged(1)));
             if (recovered)
             {
                 Assert.NotNull(game.BuildingAt(0, 0));

@@ -14,7 +14,6 @@ public sealed class RecoveryTests
         ["negative level"] = With("QualityLevel", -1),
         ["absurd level"] = With("QualityLevel", 50_000_000),
         ["amount not finite"] = SmallGame.Text(new SaveStruct("cloud_save_TimePlayed", double.NaN, default)),
-        ["cell off the map"] = With("Cells", new List<Vector3IntSerialized> { new(1, 1, 0), new(4000, 1, 0) }),
         ["cell above the map"] = With("Cells", new List<Vector3IntSerialized> { new(1, 1, 1) }),
         ["timer without a start"] = With("Timer", new KEZTimer.TimerSave(null, 5)),
         ["timer beyond the calendar"] = With("Timer", new KEZTimer.TimerSave("12/31/9999 23:59:00", 5)),
@@ -35,6 +34,7 @@ public sealed class RecoveryTests
 
         closed.Disk[SaveKeys.Save] = "worse";
         closed.Disk[SaveKeys.LastGood] = Damage[kind];
+        closed.Copy.Clear();
         var fresh = closed.Restart();
         Assert.Equal((0, false), (fresh.Coins.Amount, fresh.Saves.HasSave));
         Assert.Equal([StorageNotice.StartedAfresh], fresh.Notices);
@@ -73,6 +73,19 @@ public sealed class RecoveryTests
         game.Play(1);
 
         Assert.Equal([StorageNotice.RestoredFromCopy], game.Context.Shared<StorageNotices>().Pending);
+    }
+
+    [Fact]
+    public void A_store_restored_from_its_copy_that_holds_no_sound_save_either_tells_only_of_a_new_game()
+    {
+        var game = new HeadlessGame(TestGame.Setup with
+        {
+            Disk = new() { [SaveKeys.Save] = "damaged", [SaveKeys.LastGood] = "damaged too" },
+        });
+        game.Store.Health = StoreHealth.RestoredFromCopy;
+        game.Play(1);
+
+        Assert.Equal([StorageNotice.StartedAfresh], game.Context.Shared<StorageNotices>().Pending);
     }
 
     // A sound amount comes first, to show that nothing of a damaged save is applied.

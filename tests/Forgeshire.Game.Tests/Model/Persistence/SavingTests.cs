@@ -21,11 +21,8 @@ public sealed class SavingTests
     [Fact]
     public void Records_are_made_kind_first_and_the_first_of_two_namesakes_is_loaded()
     {
-        var game = new SmallGame(new()
-        {
-            [SaveKeys.Save] = SmallGame.Text(
-                new("gone", 1, default), new("coins_Amount", 5.0, default), new("coins_Amount", 6.0, default)),
-        });
+        var game = new SmallGame(SmallGame.Checked(SmallGame.Text(
+            new("gone", 1, default), new("coins_Amount", 5.0, default), new("coins_Amount", 6.0, default))));
         game.Saves.PrepareToSave();
 
         Assert.Equal(5, game.Coins.Amount);

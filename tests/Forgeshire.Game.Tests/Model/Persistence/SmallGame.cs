@@ -3,9 +3,11 @@ namespace Forgeshire.Game.Tests.Model.Persistence;
 /// <summary>The real clock and save manager around one asset that has every kind of saved value.</summary>
 internal sealed class SmallGame : HeadlessLoop
 {
-    public SmallGame(Dictionary<string, object>? disk = null, FakeDevice? device = null) : base(device, disk ??= [])
+    public SmallGame(
+        Dictionary<string, object>? disk = null, FakeDevice? device = null, Dictionary<string, object>? copy = null)
+        : base(device, disk ??= [], copy: copy ??= [])
     {
-        Disk = disk;
+        (Disk, Copy) = (disk, copy);
         new AllScriptables([Coins, Cloud]).Enable(Context);
         Context.Shared<SaveEvents>().OnSaved.Subscribe(() => SavedAt.Add(Context.Time.Now));
         Context.Scenes.Register(0, () => [new KEZTime(), new KezSaveManager(["coins", "income_doubler"])]);
@@ -15,6 +17,9 @@ internal sealed class SmallGame : HeadlessLoop
     }
 
     public Dictionary<string, object> Disk { get; }
+
+    /// <summary>The last good copy of the disk, which each flush leaves behind.</summary>
+    public Dictionary<string, object> Copy { get; }
     public Purse Coins { get; } = new() { SaveName = "coins" };
     public SaveData Cloud { get; } = new() { SaveName = "cloud_save" };
     public List<double> SavedAt { get; } = [];
@@ -34,8 +39,12 @@ internal sealed class SmallGame : HeadlessLoop
 
     public static string Text(params SaveStruct[] records) => Convert.ToBase64String(KezSaveManager.SaveToBytes(records));
 
+    /// <summary>A disk that holds the save as this version of the game writes it, beside its checksum.</summary>
+    public static Dictionary<string, object> Checked(string text) =>
+        new() { [SaveKeys.Save] = text, [SaveKeys.SaveChecksum] = SaveChecksum.Of(text) };
+
     /// <summary>The next run on the same machine, with only what reached the disk.</summary>
-    public SmallGame Restart() => new(Disk, Device);
+    public SmallGame Restart() => new(Disk, Device, Copy);
 
     public void StayAway(TimeSpan time)
     {
@@ -48,9 +57,6 @@ internal sealed class SmallGame : HeadlessLoop
     internal abstract class Placed : SaveableAsset
     {
         [Save] public List<Vector3IntSerialized>? Cells { get; set; }
-
-        protected override bool Accepts(object value) =>
-            value is not List<Vector3IntSerialized> cells || cells.TrueForAll(cell => cell.X < 100);
     }
 
     internal sealed class Purse : Placed

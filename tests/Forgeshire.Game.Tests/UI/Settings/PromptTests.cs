@@ -1,3 +1,4 @@
+using Forgeshire.Engine.Storage;
 using Forgeshire.Game.Services.Ads;
 using Forgeshire.Game.UI.Ads;
 using Forgeshire.Game.UI.Aids;
@@ -84,15 +85,40 @@ public sealed class PromptTests
         game.Store.IsDiskFull = true;
         game.Leave(TimeSpan.Zero);
 
-        foreach (string title in (string[])["Save restored", "Can't save"])
+        (string Title, string Message)[] notices =
+            [("Save restored", "last good copy"), ("Can't save", "holds ~/.local/share/Forgeshire is full")];
+        foreach (var (title, message) in notices)
         {
             game.Play(1);
             Assert.Contains(title, game.Texts());
+            Assert.Contains(game.Texts(), text => text.Contains(message));
             game.Click("Got it");
         }
 
         game.Play(1);
         Assert.Equal("Idle", game.Node);
+    }
+
+    public static TheoryData<StoreFailureKind, string> Failures => new()
+    {
+        { StoreFailureKind.DiskFull, "the disk that holds /games/forgeshire is full" },
+        { StoreFailureKind.ReadOnly, "/games/forgeshire can't be written to: the disk is read-only" },
+        { StoreFailureKind.InTheWay, "isn't a file, at /games/forgeshire/preferences.json" },
+        { StoreFailureKind.Other, "its log says what went wrong" },
+    };
+
+    [Theory, MemberData(nameof(Failures))]
+    public void A_save_that_fails_is_told_with_its_cause_and_the_place_to_mend_it(StoreFailureKind kind, string told)
+    {
+        var game = TestGame.Start();
+        string place = kind == StoreFailureKind.InTheWay ? "/games/forgeshire/preferences.json" : "/games/forgeshire";
+        game.Store.Failure = new(kind, place);
+        game.Leave(TimeSpan.Zero);
+        game.Play(1);
+
+        Assert.Contains("Can't save", game.Texts());
+        Assert.Contains(game.Texts(), text => text.Contains(told));
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("disk may be full"));
     }
 
     [Fact]
