@@ -89,7 +89,7 @@ public abstract class TutorialStepBase : SceneObject
         yield return Wait.For(Count(Line, () => currency.Amount, () => price.CanAfford() || isBought(), between));
         SmallPanel.Hide();
 
-        string Line() => Context.Texts.Format(EarnLoc, $" ({currency}/{PriceText(price)})");
+        string Line() => Context.Texts.Format(EarnLoc, $" ({currency} / {PriceText(price)})");
     }
 
     protected static string PriceText(IReadOnlyList<Cost> price) => price.FormattedString(newLineSeparator: false, color: false);

@@ -1,3 +1,4 @@
+using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
@@ -177,10 +178,36 @@ public sealed class ContraryPlayerTests
     {
         ReachTheRenewMessage(withListOpen: true);
 
-        _game.Click("Got it");
+        CloseMessage();
         _game.Play(2);
 
         Assert.Equal(_game.Context.Screen.Size / 2, _player.Hand);
+    }
+
+    [Fact]
+    public void A_message_is_not_clicked_away_in_its_first_second_nor_by_a_click_on_its_text()
+    {
+        _player.FollowUntil(() => _player.Message is not null);
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        string message = _player.Message!;
+
+        _game.Click(panel.ContinueButton);
+        _game.Click(panel.Text);
+        _game.Click(Vector2.One);
+        Assert.Equal(message, _player.Message);
+
+        _game.Play(1);
+        _game.Click(panel.Text);
+        _game.Click(Vector2.One);
+        Assert.Equal(message, _player.Message);
+
+        _game.Back();
+        Assert.Null(_player.Message);
+
+        _player.FollowUntil(() => _player.Message is not null && _player.Message != message);
+        _game.Play(1);
+        _game.Click(panel.ContinueButton);
+        Assert.Null(_player.Message);
     }
 
     [Fact]
@@ -228,8 +255,7 @@ public sealed class ContraryPlayerTests
     private void ReachTheRenewMessage(bool withListOpen = false)
     {
         BuildFiveTurbines();
-        _game.Play(2);
-        _game.Click("Got it");
+        CloseMessage();
         if (withListOpen)
         {
             _game.Click("Upgrades tab");
@@ -237,6 +263,13 @@ public sealed class ContraryPlayerTests
 
         _game.PlayUntil(() => _player.Message is not null);
         Assert.Contains("finished its shift", _player.Message);
+    }
+
+    private void CloseMessage()
+    {
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        _game.PlayUntil(() => panel.CanClose);
+        _game.Click(panel.ContinueButton);
     }
 
     private void AssertLeftAlone()

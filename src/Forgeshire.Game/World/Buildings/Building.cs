@@ -90,12 +90,15 @@ public abstract partial class Building : WorldObject
         [.. CellBounds.Around(TilePosition, distance).Cells().Select(Map.BuildingsTilemap.GetTile).OfType<T>()];
 
     /// <summary>The first of the kind's neighbour rules that does not hold here. An idle neighbour doesn't count.</summary>
-    public Neighbour? MissingNeighbour()
+    public Neighbour? MissingNeighbour() => MissingNeighbourAt(Map, BuildingSO, TilePosition);
+
+    /// <summary>The first of a kind's neighbour rules that would not hold on a cell, before anything stands there.</summary>
+    public static Neighbour? MissingNeighbourAt(BuildModeSO map, BuildingSO kind, Cell cell)
     {
-        var rules = BuildingSO.NeedNeighbours;
+        var rules = kind.NeedNeighbours;
         for (int i = 0; i < rules.Count; i++)
         {
-            if (!HasNeighbour(rules[i]))
+            if (!HasNeighbour(map, cell, rules[i]))
             {
                 return rules[i];
             }
@@ -126,17 +129,21 @@ public abstract partial class Building : WorldObject
         }
     }
 
+    /// <summary>Runs whenever the map has changed and the building has looked again at its neighbours and roads.</summary>
+    protected virtual void OnConnectionsChecked() { }
+
     private void CheckNeighboursRulesPassed()
     {
         NeighboursRulesPassed = MissingNeighbour() is null;
         IsConnectedToRoad = IsRoadInReach(Context, Position, BuildingSO.MaxDistanceFromRoad);
+        OnConnectionsChecked();
     }
 
-    private bool HasNeighbour(Neighbour rule)
+    private static bool HasNeighbour(BuildModeSO map, Cell centre, Neighbour rule)
     {
-        foreach (var cell in CellBounds.Around(TilePosition, rule.MaxDistance))
+        foreach (var cell in CellBounds.Around(centre, rule.MaxDistance))
         {
-            if (Map.BuildingsTilemap.GetTile(cell) == rule.BuildingSO.BuildingTile)
+            if (map.BuildingsTilemap.GetTile(cell) == rule.BuildingSO.BuildingTile)
             {
                 return true;
             }
