@@ -28,7 +28,7 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
     {
         if (BuildingSo.Unlock())
         {
-            Init();
+            Bought();
         }
     }
 
