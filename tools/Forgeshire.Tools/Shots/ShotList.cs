@@ -67,6 +67,12 @@ internal static class ShotList
         new("consent", "Consent", Early, game => game.ClickInSettings("Consent_Title")),
         new("rankings", "Rankings", Late, game => game.OpenRankings()),
         new("rankings-out-of-reach", "Rankings", Early, game => game.OpenRankings(failing: CloudRequest.LoadScores)),
+        new("rankings-joined", "Notice", Early, game => game.ClickInSettings("Rankings_SignIn")),
+        new("link-not-opened", "Notice", Early, game =>
+        {
+            game.Links.HasNoHandler = true;
+            game.ClickInSettings("Consent_PrivacyPolicy");
+        }),
         new("side-buttons", "Idle", Late, game =>
         {
             game.OfferCloudCopy();
