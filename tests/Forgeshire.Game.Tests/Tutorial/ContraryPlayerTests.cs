@@ -211,6 +211,25 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
+    public void A_message_waits_unseen_under_a_reward_and_has_its_first_second_again_when_it_comes_back()
+    {
+        _player.FollowUntil(() => _player.Message is not null);
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        string message = _player.Message!;
+        _game.Play(1);
+
+        new Cost(_game.Content.Coins, 5).Reward();
+        _game.PlayUntil(() => _game.Node == "Reward");
+        _game.Settle();
+        Assert.DoesNotContain(message, _game.Texts());
+
+        _game.DismissRewards();
+        _game.Click(panel.ContinueButton);
+        Assert.Equal(message, _player.Message);
+        Assert.Contains(message, _game.Texts());
+    }
+
+    [Fact]
     public void What_was_bought_ahead_is_passed_without_a_word()
     {
         BuyAhead();
@@ -268,6 +287,7 @@ public sealed class ContraryPlayerTests
     private void CloseMessage()
     {
         var panel = _game.Context.Get<TutorialPanelUI>();
+        _game.DismissRewards();
         _game.PlayUntil(() => panel.CanClose);
         _game.Click(panel.ContinueButton);
     }
