@@ -115,6 +115,27 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
+    public void The_school_is_saved_up_for_before_a_hand_points_to_Build_and_again_when_the_money_goes_elsewhere()
+    {
+        var school = _game.Content.Buildings.School;
+        _player.FollowUntil(() => school.IsUnlocked && _player.Hint is not null);
+        string price = NumbersTools.FormatShort(school.BuildCost[0].Amount, decimals: true);
+        _game.Content.Money.SetAmount(10);
+        _game.Play(0.5);
+        Assert.Equal(($"Save up (10.0 / {price})", null), (_player.Hint, _player.Hand));
+
+        _game.Content.Money.SetAmount(school.BuildCost[0].Amount);
+        _game.Play(1);
+        Assert.Equal("Build a school beside the road", _player.Hint);
+        Assert.True(_game.Find("Buildings tab").ScreenBounds.Contains(_player.Hand!.Value));
+
+        _game.Content.Money.SetAmount(10);
+        _game.Play(1);
+        Assert.Equal(($"Save up (10.0 / {price})", null), (_player.Hint, _player.Hand));
+        _player.FollowUntil(() => school.BuildingsCount > 0);
+    }
+
+    [Fact]
     public void Staying_in_build_mode_costs_nothing_per_frame()
     {
         _player.FollowUntil(() => _game.Node == "Build");

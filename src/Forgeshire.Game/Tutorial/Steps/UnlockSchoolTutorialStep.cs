@@ -42,17 +42,34 @@ public sealed class UnlockSchoolTutorialStep(
         }
 
         yield return Say(UnlockSchool3Loc);
-        SmallPanel.Show(() => Context.Texts[BuildSchoolLoc]);
         while (!IsMet())
         {
-            yield return Wait.Until(() => IsMet() || (school.CanAffordToBuild() && !IsPlacing(school)));
-            yield return OpenView(buildingsButton, buildingsView, () => !IsMet() && !IsPlacing(school));
-            yield return ChooseRow(_schoolBuildUI.TutorialHandParent, buildingsView, () => !IsMet());
-            yield return Wait.NextFrame;
+            // The unlock has just taken most of the money, so the school is mostly saved up for first.
+            if (!school.CanAffordToBuild())
+            {
+                yield return Wait.For(SaveUp(money, school.BuildCost, IsMet, Wait.Seconds(0.2)));
+                continue;
+            }
+
+            SmallPanel.Show(() => Context.Texts[BuildSchoolLoc]);
+            yield return Wait.For(BuildRoutine());
         }
     }
 
     protected override void CleanUp() => SmallPanel.Hide();
+
+    /// <summary>Points the way to the school's row, for as long as the school can be paid for.</summary>
+    private IEnumerator<Wait> BuildRoutine()
+    {
+        bool MayBuild() => !IsMet() && school.CanAffordToBuild();
+        while (MayBuild())
+        {
+            yield return Wait.Until(() => !MayBuild() || !IsPlacing(school));
+            yield return OpenView(buildingsButton, buildingsView, () => MayBuild() && !IsPlacing(school));
+            yield return ChooseRow(_schoolBuildUI.TutorialHandParent, buildingsView, MayBuild);
+            yield return Wait.NextFrame;
+        }
+    }
 
     private IEnumerator<Wait> UnlockRoutine()
     {
