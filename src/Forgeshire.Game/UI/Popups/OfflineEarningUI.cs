@@ -2,7 +2,10 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Popups;
 
-/// <summary>What one currency gained or lost while the player was away.</summary>
+/// <summary>
+/// What one currency gained or lost while the player was away. The row's picture and name say which it is, so the amount
+/// stands alone.
+/// </summary>
 public sealed class OfflineEarningUI : Row
 {
     private readonly Image _icon = new(38);
@@ -27,9 +30,8 @@ public sealed class OfflineEarningUI : Row
     {
         _icon.Sprite = _cost.Currency.Icon;
         _nameText.Show(_cost.Currency.NameTerm);
-        _valueText.Text = (_cost.Amount < 0 ? Theme.RedTag : "") + _cost;
+        _valueText.Text = (_cost.Amount < 0 ? Theme.RedTag : "") + Amount;
     }
 
-    /// <summary>Writes the amount as a price: red while the balance doesn't cover it.</summary>
-    public void Refresh() => _valueText.Text = _cost.ToString(color: true, decimals: true);
+    private string Amount => NumbersTools.FormatShort(_cost.Amount, decimals: !_cost.Currency.IsInteger);
 }
