@@ -73,7 +73,7 @@ public sealed class ShopViewTests
     }
 
     [Fact]
-    public void An_offer_of_one_huge_amount_shows_that_and_no_empty_slots()
+    public void An_offer_of_one_huge_amount_shows_that_with_its_picture_once_and_no_empty_slots()
     {
         var tier = _game.Content.Shop.SpecialOffers.SpecialOffers[0];
         var offer = new SpecialOfferIapSO
@@ -92,6 +92,9 @@ public sealed class ShopViewTests
 
         var aboveButton = _game.Find<SpecialOfferUI>().Texts().TakeWhile(text => text != "Take it all");
         Assert.Equal(["#1", "+5000000000", "+5.00B Money"], aboveButton);
+        var row = Assert.Single(_game.UI.Visible<SpecialOfferItemUI>());
+        Assert.Single(row.Visible<Image>(), image => image.Sprite == _game.Content.Money.Icon);
+        Assert.All(row.Visible<Label>(), label => Assert.DoesNotContain("<sprite", label.Text));
     }
 
     [Theory]
