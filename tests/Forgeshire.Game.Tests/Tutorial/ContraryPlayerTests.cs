@@ -119,10 +119,10 @@ public sealed class ContraryPlayerTests
     {
         var school = _game.Content.Buildings.School;
         _player.FollowUntil(() => school.IsUnlocked && _player.Hint is not null);
-        string price = NumbersTools.FormatShort(school.BuildCost[0].Amount, decimals: true);
+        string saving = $"Save up (10.0\u00A0/\u00A0{NumbersTools.FormatShort(school.BuildCost[0].Amount, decimals: true)})";
         _game.Content.Money.SetAmount(10);
         _game.Play(0.5);
-        Assert.Equal(($"Save up (10.0 / {price})", null), (_player.Hint, _player.Hand));
+        Assert.Equal((saving, null), (_player.Hint, _player.Hand));
 
         _game.Content.Money.SetAmount(school.BuildCost[0].Amount);
         _game.Play(1);
@@ -131,7 +131,7 @@ public sealed class ContraryPlayerTests
 
         _game.Content.Money.SetAmount(10);
         _game.Play(1);
-        Assert.Equal(($"Save up (10.0 / {price})", null), (_player.Hint, _player.Hand));
+        Assert.Equal((saving, null), (_player.Hint, _player.Hand));
         _player.FollowUntil(() => school.BuildingsCount > 0);
     }
 
