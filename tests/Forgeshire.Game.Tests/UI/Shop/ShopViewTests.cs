@@ -48,7 +48,9 @@ public sealed class ShopViewTests
         _game.Click<SpecialOfferButton>();
         Assert.Equal(4, _game.UI.Visible<SpecialOfferItemUI>().Count());
         _game.Click("Take it all");
-        Assert.Equal(4, _game.DismissRewards().Count);
+        var rewards = _game.DismissRewards();
+        Assert.Equal(["Reward: +40", "Reward: +2", "Reward: Epic upgrades\nOutput (x3)"], rewards[..3]);
+        Assert.Equal(4, rewards.Count);
         Assert.Contains("2", _game.Find<SpecialOfferButton>().Texts());
 
         _game.Click("Shop");
