@@ -58,6 +58,9 @@ public class HeadlessLoop
     public void Drag(Vector2 from, Vector2 to) =>
         Send(new(InputKind.PointerDown, from), new(InputKind.PointerMove, to), new(InputKind.PointerUp, to));
 
+    /// <summary>Moves the pointer without a button down.</summary>
+    public void Hover(Vector2 pixel) => Send(new InputEvent(InputKind.PointerMove, pixel));
+
     public void Wheel(Vector2 pixel, float notches) => Send(new InputEvent(InputKind.Wheel, pixel, notches));
 
     public void Back() => Send(new InputEvent(InputKind.Back));

@@ -5,13 +5,16 @@ namespace Forgeshire.Desktop.Services;
 /// <summary>Hands links to the player's browser or mail program.</summary>
 internal sealed class SystemLinkOpener(string shippedData, ILogger log) : ILinkOpener
 {
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (!SDL_OpenURL(url))
         {
             log.LogWarning("The system could not open {Link}: {Reason}", url, SDL_GetError());
+            return false;
         }
+
+        return true;
     }
 
-    public void OpenPage(string path) => OpenUrl(new Uri(Path.Combine(shippedData, path)).AbsoluteUri);
+    public bool OpenPage(string path) => OpenUrl(new Uri(Path.Combine(shippedData, path)).AbsoluteUri);
 }

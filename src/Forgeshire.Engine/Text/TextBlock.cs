@@ -7,7 +7,11 @@ namespace Forgeshire.Engine.Text;
 public sealed partial class TextBlock(TextSheet sheet)
 {
     private const float SpriteSize = 1.3f;
-    private const float SpriteAdvance = 1.45f;
+
+    // Icons keep a margin inside their square, so a picture starts a little before its place: it sits as close to a
+    // bracket or a sign before it as a letter would, and no stray gap opens in "(⊙ 338 / ⊙ 600)".
+    private const float SpriteLead = 0.08f;
+    private const float SpriteAdvance = 1.45f - SpriteLead;
     private const float CapMiddle = 0.36f;
     private const float FitStep = 0.05f;
 
@@ -83,7 +87,7 @@ public sealed partial class TextBlock(TextSheet sheet)
         {
             if (symbol.Sprite is { } sprite)
             {
-                var centre = topLeft + symbol.Pen + new Vector2(SpriteSize / 2, -CapMiddle) * SizeOf(symbol);
+                var centre = topLeft + symbol.Pen + new Vector2(SpriteSize / 2 - SpriteLead, -CapMiddle) * SizeOf(symbol);
                 canvas.Draw(sprite, Rect.Around(centre, new Vector2(SpriteSize * SizeOf(symbol))));
             }
             else

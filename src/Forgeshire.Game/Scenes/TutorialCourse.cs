@@ -14,17 +14,19 @@ internal static class TutorialCourse
     {
         var (turbine, school) = (content.Buildings.WindTurbine, content.Buildings.School);
         var (menu, unlocks, quests) = (The<BottomButtons>(), The<UnlockListUI>(), The<QuestsUI>());
+        var buildings = The<BuildingListUI>();
         return new Tutorial.Tutorial(The<UIHand>(), The<WorldHand>(), content.WaterIsland,
         [
             new HelloTutorialStep(),
             new BuildWindTurbineTutorialStep(
-                turbine, The<BuildingListUI>(), menu.Tab("Buildings"), content.Money, MapLayout.FirstTurbineCell.Centre),
+                turbine, buildings, menu.Tab("Buildings"), content.Money, MapLayout.FirstTurbineCell.Centre),
             new Build5WindTurbinesTutorialStep(turbine),
             new RenewWindTurbineTutorialStep(turbine),
             new UpgradesTutorialStep(turbine, The<UpgradeListUI>(), menu.Tab("Upgrades")),
 
             // The manager is paid in science, which only the school earns.
-            new UnlockSchoolTutorialStep(school, content.Money, content.Science, menu.Tab("Unlocks"), unlocks),
+            new UnlockSchoolTutorialStep(
+                school, content.Money, content.Science, menu.Tab("Unlocks"), unlocks, menu.Tab("Buildings"), buildings),
             new HireManagerTutorialStep(turbine, menu.Tab("Unlocks"), unlocks, content.Science),
             new QuestCollectTutorialStep(content.Quests, The<QuestsButtonUI>(), quests.Button, quests),
             new TutorialDoneTutorialStep(),

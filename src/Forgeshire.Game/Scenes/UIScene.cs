@@ -120,5 +120,6 @@ internal static class UIScene
         new OfflineEarningListUI(content.Economy.OfflineEarnings, content.Shop.Octopus),
         new RewardUI(),
         new StorageNoticeUI(),
+        new NoticeUI(),
     ];
 }

@@ -91,7 +91,8 @@ public abstract class TutorialStepBase : SceneObject
         yield return Wait.For(Count(Line, () => currency.Amount, () => price.CanAfford() || isBought(), between));
         SmallPanel.Hide();
 
-        string Line() => Context.Texts.Format(EarnLoc, $" ({currency}/{PriceText(price)})");
+        // No-break spaces keep the figures together, so that a narrow window breaks the line only before the bracket.
+        string Line() => Context.Texts.Format(EarnLoc, $" ({currency}\u00A0/\u00A0{PriceText(price)})");
     }
 
     protected static string PriceText(IReadOnlyList<Cost> price) => price.FormattedString(newLineSeparator: false, color: false);

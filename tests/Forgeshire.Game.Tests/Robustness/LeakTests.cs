@@ -15,6 +15,7 @@ public sealed class LeakTests
         "buildings-late", "upgrades-late", "unlocks-late", "info-late", "sell", "build", "producer", "landmark", "hq",
         "island-late", "investor", "treasure", "dragon", "currency-late", "doubler", "bridges", "quest", "shop-late", "offer",
         "settings", "languages", "consent", "rankings", "cloud-save", "offline-late", "reward", "save-restored",
+        "link-not-opened",
     ];
 
     [Fact]

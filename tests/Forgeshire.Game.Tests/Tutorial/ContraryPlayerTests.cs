@@ -1,3 +1,4 @@
+using Forgeshire.Game.Tutorial.Guide;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Interaction;
@@ -114,6 +115,27 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
+    public void The_school_is_saved_up_for_before_a_hand_points_to_Build_and_again_when_the_money_goes_elsewhere()
+    {
+        var school = _game.Content.Buildings.School;
+        _player.FollowUntil(() => school.IsUnlocked && _player.Hint is not null);
+        string saving = $"Save up (10.0\u00A0/\u00A0{NumbersTools.FormatShort(school.BuildCost[0].Amount, decimals: true)})";
+        _game.Content.Money.SetAmount(10);
+        _game.Play(0.5);
+        Assert.Equal((saving, null), (_player.Hint, _player.Hand));
+
+        _game.Content.Money.SetAmount(school.BuildCost[0].Amount);
+        _game.Play(1);
+        Assert.Equal("Build a school beside the road", _player.Hint);
+        Assert.True(_game.Find("Buildings tab").ScreenBounds.Contains(_player.Hand!.Value));
+
+        _game.Content.Money.SetAmount(10);
+        _game.Play(1);
+        Assert.Equal((saving, null), (_player.Hint, _player.Hand));
+        _player.FollowUntil(() => school.BuildingsCount > 0);
+    }
+
+    [Fact]
     public void Staying_in_build_mode_costs_nothing_per_frame()
     {
         _player.FollowUntil(() => _game.Node == "Build");
@@ -177,10 +199,55 @@ public sealed class ContraryPlayerTests
     {
         ReachTheRenewMessage(withListOpen: true);
 
-        _game.Click("Got it");
+        CloseMessage();
         _game.Play(2);
 
         Assert.Equal(_game.Context.Screen.Size / 2, _player.Hand);
+    }
+
+    [Fact]
+    public void A_message_is_not_clicked_away_in_its_first_second_nor_by_a_click_on_its_text()
+    {
+        _player.FollowUntil(() => _player.Message is not null);
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        string message = _player.Message!;
+
+        _game.Click(panel.ContinueButton);
+        _game.Click(panel.Text);
+        _game.Click(Vector2.One);
+        Assert.Equal(message, _player.Message);
+
+        _game.Play(1);
+        _game.Click(panel.Text);
+        _game.Click(Vector2.One);
+        Assert.Equal(message, _player.Message);
+
+        _game.Back();
+        Assert.Null(_player.Message);
+
+        _player.FollowUntil(() => _player.Message is not null && _player.Message != message);
+        _game.Play(1);
+        _game.Click(panel.ContinueButton);
+        Assert.Null(_player.Message);
+    }
+
+    [Fact]
+    public void A_message_waits_unseen_under_a_reward_and_has_its_first_second_again_when_it_comes_back()
+    {
+        _player.FollowUntil(() => _player.Message is not null);
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        string message = _player.Message!;
+        _game.Play(1);
+
+        new Cost(_game.Content.Coins, 5).Reward();
+        _game.PlayUntil(() => _game.Node == "Reward");
+        _game.Settle();
+        Assert.DoesNotContain(message, _game.Texts());
+
+        _game.DismissRewards();
+        _game.Click(panel.ContinueButton);
+        Assert.Equal(message, _player.Message);
+        Assert.Contains(message, _game.Texts());
     }
 
     [Fact]
@@ -228,8 +295,7 @@ public sealed class ContraryPlayerTests
     private void ReachTheRenewMessage(bool withListOpen = false)
     {
         BuildFiveTurbines();
-        _game.Play(2);
-        _game.Click("Got it");
+        CloseMessage();
         if (withListOpen)
         {
             _game.Click("Upgrades tab");
@@ -237,6 +303,14 @@ public sealed class ContraryPlayerTests
 
         _game.PlayUntil(() => _player.Message is not null);
         Assert.Contains("finished its shift", _player.Message);
+    }
+
+    private void CloseMessage()
+    {
+        var panel = _game.Context.Get<TutorialPanelUI>();
+        _game.DismissRewards();
+        _game.PlayUntil(() => panel.CanClose);
+        _game.Click(panel.ContinueButton);
     }
 
     private void AssertLeftAlone()

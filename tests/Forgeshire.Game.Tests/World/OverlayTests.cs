@@ -16,11 +16,28 @@ public sealed class OverlayTests
     [InlineData("wind_turbine", 2, 1, "none")]
     [InlineData("wind_turbine", 8, -1, "none")]
     [InlineData("bridge", 8, -1, "connected")]
-    public void Free_cells_of_the_right_ground_show_whether_they_would_be_connected(string kind, int x, int y, string mark)
+    [InlineData("sawmill", 3, 0, "connected")]
+    [InlineData("sawmill", 4, 0, "cut off")]
+    public void Free_cells_of_the_right_ground_show_whether_the_kind_would_work_there(string kind, int x, int y, string mark)
     {
         Choose(kind);
 
         Assert.Equal(mark, MarkAt(x, y));
+    }
+
+    [Theory]
+    [InlineData("sawmill", 3, 0, null)]
+    [InlineData("sawmill", 4, 0, "obstacles/tree")]
+    [InlineData("wind_turbine", 3, 1, "icons/noroad")]
+    public void What_can_not_work_where_it_was_placed_shows_its_red_bubble_at_once(string kind, int x, int y, string? bubble)
+    {
+        _game.Kind(kind).IsUnlocked = true;
+        _game.Content.Currencies.Energy.SetAmount(1000);
+        _game.Build(kind, (x, y));
+
+        var icon = _game.ProducerAt(x, y).StatusIcon;
+        Assert.Equal(bubble, icon?.Icon?.ToString());
+        Assert.Equal(bubble is not null, icon?.IsUrgent ?? false);
     }
 
     [Fact]

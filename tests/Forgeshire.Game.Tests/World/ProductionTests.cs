@@ -40,7 +40,7 @@ public sealed class ProductionTests
         var turbines = game.Content.Buildings.WindTurbine;
         game.Build("wind_turbine", (4, -2));
         game.Play(15);
-        Assert.Equal((90 + 100, "icons/hourglass"), (game.Content.Money.Amount, game.BubbleAt(4, -2)));
+        Assert.Equal((90 + 100, "icons/restart"), (game.Content.Money.Amount, game.BubbleAt(4, -2)));
 
         Assert.False(game.Sends("World_BuildingInfoPanel", () => game.TapCell(4, -2)));
         Assert.True(game.Sends("World_BuildingInfoPanel", () => game.TapCell(4, -2)));

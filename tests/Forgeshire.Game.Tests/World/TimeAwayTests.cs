@@ -77,7 +77,7 @@ public sealed class TimeAwayTests
         game.Play(1);
 
         Assert.True(game.Manager.IsWorking);
-        Assert.Equal("icons/hourglass", game.BubbleAt(4, -2));
+        Assert.Equal("icons/restart", game.BubbleAt(4, -2));
     }
 
     [Theory]

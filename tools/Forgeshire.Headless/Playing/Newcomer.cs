@@ -79,8 +79,10 @@ public sealed class Newcomer(HeadlessGame game)
         else if (Message is { } message)
         {
             Read.Add(message);
+            var panel = game.Context.Get<TutorialPanelUI>();
             game.Play(message.Split(' ').Length / WordsPerSecond);
-            game.Click(game.Context.Get<TutorialPanelUI>().Text);
+            game.PlayUntil(() => panel.CanClose, atMostSeconds: 5);
+            game.Click(panel.ContinueButton);
         }
         else if (Hand is { } pixel && IsWorthClicking(pixel))
         {

@@ -7,7 +7,20 @@ public sealed class RecordingLinkOpener : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void OpenUrl(string url) => Opened.Add(url);
+    /// <summary>Whether it plays a system that has no browser or mail program, and opens nothing.</summary>
+    public bool HasNoHandler { get; set; }
 
-    public void OpenPage(string path) => Opened.Add($"data/{path}");
+    public bool OpenUrl(string url) => Record(url);
+
+    public bool OpenPage(string path) => Record($"data/{path}");
+
+    private bool Record(string link)
+    {
+        if (!HasNoHandler)
+        {
+            Opened.Add(link);
+        }
+
+        return !HasNoHandler;
+    }
 }

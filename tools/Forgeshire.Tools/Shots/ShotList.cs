@@ -67,6 +67,12 @@ internal static class ShotList
         new("consent", "Consent", Early, game => game.ClickInSettings("Consent_Title")),
         new("rankings", "Rankings", Late, game => game.OpenRankings()),
         new("rankings-out-of-reach", "Rankings", Early, game => game.OpenRankings(failing: CloudRequest.LoadScores)),
+        new("rankings-joined", "Notice", Early, game => game.ClickInSettings("Rankings_SignIn")),
+        new("link-not-opened", "Notice", Early, game =>
+        {
+            game.Links.HasNoHandler = true;
+            game.ClickInSettings("Consent_PrivacyPolicy");
+        }),
         new("side-buttons", "Idle", Late, game =>
         {
             game.OfferCloudCopy();
@@ -84,6 +90,19 @@ internal static class ShotList
         new("offline-late", "OfflineEarnings", Late, game => game.Leave(TimeSpan.FromHours(3.4))),
         new("reward", "Reward", Early, game => game.Content.Doubler.AdditionalReward.Reward()),
         new("new-good", "Reward", Early, game => game.Producers[^1].PerformanceProfit.Grant()),
+        new("reward-epic", "Reward", Early, game =>
+        {
+            // The offer's goods come first; its epic upgrades are third.
+            game.Click<SpecialOfferButton>();
+            game.Click(game.Context.Texts[new Term("Offer_Buy")]);
+            var rewards = game.Context.Get<RewardUI>();
+            for (int i = 0; i < 2; i++)
+            {
+                game.PlayUntil(() => rewards.CanClose);
+                game.Click(rewards.CloseButton);
+                game.Settle();
+            }
+        }),
         new("disk-full", "StorageNotice", Early, game =>
         {
             game.Store.IsDiskFull = true;

@@ -19,6 +19,7 @@ internal static class TutorialShots
         Hand("upgrades", null),
         Hand("upgrades", "Upgrades"),
         Hand("school-unlock", "Unlocks"),
+        Hand("school-build", null),
         Hand("manager", "Unlocks"),
         Hand("quest", null),
         Hand("quest", "Quests"),

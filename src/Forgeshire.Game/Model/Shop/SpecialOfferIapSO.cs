@@ -50,8 +50,8 @@ public sealed class SpecialOfferIapSO : IAPSO
             offer.Upgrade.UpgradeForFree(offer.Levels);
             var good = offer.HqBuildingSo.HQCurrency;
             var label = offer.UpgradeType == HQUpgradeType.Production ? IncomeLoc : UpkeepLoc;
-            Announce(
-                () => $"{texts[EpicUpgradesLoc]} (x{offer.Levels}: ){good.FontTag} {texts[label]} (x{offer.Levels})", good.Icon);
+            // The popup's picture is the good, so the words need not show its icon again.
+            Announce(() => $"{texts[EpicUpgradesLoc]}\n{texts[label]} (x{offer.Levels})", good.Icon);
         }
 
         if (LighthouseOffers is { Minutes: > 0 } light)

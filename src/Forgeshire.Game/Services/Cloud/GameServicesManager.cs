@@ -10,6 +10,9 @@ public sealed partial class GameServicesManager(IGameServices services, Currency
 
     private const double ReportInterval = 15;
 
+    /// <summary>Raised when a click on the rankings has signed the player in, and so switched the cloud save on.</summary>
+    public Signal JoinedRankings { get; } = new();
+
     public bool IsInitialized => services.IsInitialized;
 
     public bool UserAuthenticated => services.IsSignedIn;
@@ -30,6 +33,10 @@ public sealed partial class GameServicesManager(IGameServices services, Currency
         else
         {
             Init();
+            if (IsInitialized)
+            {
+                JoinedRankings.Raise();
+            }
         }
     }
 

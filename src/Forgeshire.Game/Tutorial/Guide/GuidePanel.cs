@@ -13,7 +13,11 @@ public abstract class GuidePanel(string name, ViewMotion motion, Label text) : V
         Done = false;
         text.Show(message);
         Show();
+        OnMessage();
     }
+
+    /// <summary>Runs as a message comes up, also one that replaces another.</summary>
+    protected virtual void OnMessage() { }
 
     protected override void OnDisabled() => Done = true;
 }

@@ -23,5 +23,5 @@ public sealed class Build5WindTurbinesTutorialStep(ProducerBuildingSO windTurbin
 
     protected override void CleanUp() => SmallPanel.Hide();
 
-    private string Counter() => $"{windTurbine.Name} ({windTurbine.BuildingsCount}/{Goal})";
+    private string Counter() => $"{windTurbine.Name} ({windTurbine.BuildingsCount} / {Goal})";
 }

@@ -39,5 +39,5 @@ public sealed class UpgradesTutorialStep(ProducerBuildingSO windTurbine, View up
 
     private IEnumerator<Wait> SmallInfo() => Count(Counter, () => windTurbine.QualityLevel, until: IsMet, Wait.Seconds(0.5));
 
-    private string Counter() => $"{windTurbine.Name} - {Context.Texts[QualityLoc]} ({windTurbine.QualityLevel}/{Goal})";
+    private string Counter() => $"{windTurbine.Name} - {Context.Texts[QualityLoc]} ({windTurbine.QualityLevel} / {Goal})";
 }

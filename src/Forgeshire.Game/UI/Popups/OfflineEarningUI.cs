@@ -2,7 +2,10 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Popups;
 
-/// <summary>What one currency gained or lost while the player was away.</summary>
+/// <summary>
+/// What one currency gained or lost while the player was away. The row's picture and name say which it is, so the amount
+/// stands alone.
+/// </summary>
 public sealed class OfflineEarningUI : Row
 {
     private readonly Image _icon = new(38);
@@ -24,7 +27,7 @@ public sealed class OfflineEarningUI : Row
     }
 
     /// <summary>Draws the row as a gain, or in red as a loss.</summary>
-    public void Init() => Draw((_cost.Amount < 0 ? Theme.RedTag : "") + _cost);
+    public void Init() => Draw((_cost.Amount < 0 ? Theme.RedTag : "") + Amount);
 
     /// <summary>Draws the row as a price: red while the balance doesn't cover it.</summary>
     [KeptUncalled("the row's other look, as a price to pay")]
@@ -36,4 +39,6 @@ public sealed class OfflineEarningUI : Row
         _nameText.Show(_cost.Currency.NameTerm);
         _valueText.Text = amount;
     }
+
+    private string Amount => NumbersTools.FormatShort(_cost.Amount, decimals: !_cost.Currency.IsInteger);
 }

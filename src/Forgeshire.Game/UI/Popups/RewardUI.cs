@@ -66,7 +66,8 @@ public sealed class RewardUI : Widget
     private void CostReward(Cost cost)
     {
         string amount = NumbersTools.FormatShort(cost.Amount, decimals: !cost.Currency.IsInteger);
-        Show(new RewardInfo(RewardLoc, () => $"{cost.Currency.FontTag} +{amount}", cost.Currency.RewardIcon));
+        // The popup's own picture shows what was won, so the line gives the amount alone.
+        Show(new RewardInfo(RewardLoc, () => $"+{amount}", cost.Currency.RewardIcon));
     }
 
     private void CurrencyActivated(CurrencySO currency) =>

@@ -5,8 +5,10 @@ public static class QuestTexts
 {
     private const int LongestOnCard = 40;
 
+    /// <summary>How far it has come, counted no further than its goal: a quest that is done reads "3 / 3", not "4 / 3".</summary>
     public static string Progress(QuestBase quest) =>
-        $"{NumbersTools.FormatShort(quest.CurrentValue, false)} / {NumbersTools.FormatShort(quest.TargetValue, false)}";
+        $"{NumbersTools.FormatShort(Math.Min(quest.CurrentValue, quest.TargetValue), false)}"
+        + $" / {NumbersTools.FormatShort(quest.TargetValue, false)}";
 
     /// <summary>A description that is too long for the card loses its last word.</summary>
     public static string Shortened(string description) =>

@@ -66,7 +66,8 @@ public sealed class QuestsUI : Popup
         }
 
         _description.Show(() => quest.Description);
-        (_icon.Sprite, _reward.Text) = (quest.Reward.Currency.Icon, quest.Reward.ToString(decimals: false));
+        // The picture beside it tells the good, so the line gives the amount alone.
+        (_icon.Sprite, _reward.Text) = (quest.Reward.Currency.Icon, NumbersTools.FormatShort(quest.Reward.Amount, false));
         RefreshData();
     }
 

@@ -89,16 +89,19 @@ public abstract partial class Building : WorldObject
         Context.Physics.OverlapCircle<T>(Position, distance);
 
     /// <summary>The building tiles within so many cells, its own included.</summary>
-    public List<T> GetNeighbours<T>(int distance) where T : RuleTile =>
-        [.. CellBounds.Around(TilePosition, distance).Cells().Select(Map.BuildingsTilemap.GetTile).OfType<T>()];
+    [KeptUncalled("the rules read the same block by its cell, to judge a cell before anything stands on it")]
+    public List<T> GetNeighbours<T>(int distance) where T : RuleTile => NeighboursAt<T>(Map, TilePosition, distance);
 
     /// <summary>The first of the kind's neighbour rules that does not hold here. An idle neighbour doesn't count.</summary>
-    public Neighbour? MissingNeighbour()
+    public Neighbour? MissingNeighbour() => MissingNeighbourAt(Map, BuildingSO, TilePosition);
+
+    /// <summary>The first of a kind's neighbour rules that would not hold on a cell, before anything stands there.</summary>
+    public static Neighbour? MissingNeighbourAt(BuildModeSO map, BuildingSO kind, Cell cell)
     {
-        var rules = BuildingSO.NeedNeighbours;
+        var rules = kind.NeedNeighbours;
         for (int i = 0; i < rules.Count; i++)
         {
-            if (!HasNeighbour(rules[i]))
+            if (!HasNeighbour(map, cell, rules[i]))
             {
                 return rules[i];
             }
@@ -129,14 +132,21 @@ public abstract partial class Building : WorldObject
         }
     }
 
+    /// <summary>Runs whenever the map has changed and the building has looked again at its neighbours and roads.</summary>
+    protected virtual void OnConnectionsChecked() { }
+
     private void CheckNeighboursRulesPassed()
     {
         NeighboursRulesPassed = MissingNeighbour() is null;
         IsConnectedToRoad = IsRoadInReach(Context, Position, BuildingSO.MaxDistanceFromRoad);
+        OnConnectionsChecked();
     }
 
-    private bool HasNeighbour(Neighbour rule) =>
-        GetNeighbours<BuildingRuleTile>(rule.MaxDistance).Contains(rule.BuildingSO.BuildingTile);
+    private static bool HasNeighbour(BuildModeSO map, Cell centre, Neighbour rule) =>
+        NeighboursAt<BuildingRuleTile>(map, centre, rule.MaxDistance).Contains(rule.BuildingSO.BuildingTile);
+
+    private static List<T> NeighboursAt<T>(BuildModeSO map, Cell centre, int distance) where T : RuleTile =>
+        [.. CellBounds.Around(centre, distance).Cells().Select(map.BuildingsTilemap.GetTile).OfType<T>()];
 
     private void Paint(BuildingRuleTile? tile)
     {

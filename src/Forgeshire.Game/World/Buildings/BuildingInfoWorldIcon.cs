@@ -26,7 +26,11 @@ public sealed class BuildingInfoWorldIcon : WorldObject
 
     public void ShowNotConnectedToRoad() => Show(Context.Sprites["icons/noroad"], isUrgent: true);
 
-    public void ShowTimedOut() => Show(Context.Sprites["icons/hourglass"], isUrgent: true);
+    /// <summary>A building that works only next to another kind, and has none of it near enough.</summary>
+    public void ShowMissingNeighbour(BuildingSO neighbour) => Show(neighbour.Icon, isUrgent: true);
+
+    /// <summary>A producer without a manager that has done its work period: a click starts it again.</summary>
+    public void ShowTimedOut() => Show(Context.Sprites["icons/restart"], isUrgent: true);
 
     public void Hide() => Active = false;
 

@@ -124,6 +124,15 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
         base.OnDisabled();
     }
 
+    // One that can't work says so at once, not at the next tick.
+    protected override void OnConnectionsChecked()
+    {
+        if (!CanProduce)
+        {
+            ShowStatus(0);
+        }
+    }
+
     private bool IsWatched() =>
         Cam.CamSize < FarthestZoomForIncome
         && Cam.IsTransformInViewport(this)
@@ -138,6 +147,10 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
         else if (!IsConnectedToRoad)
         {
             _icon.Take(Context, IconPosition).ShowNotConnectedToRoad();
+        }
+        else if (!NeighboursRulesPassed && MissingNeighbour() is { } missing)
+        {
+            _icon.Take(Context, IconPosition).ShowMissingNeighbour(missing.BuildingSO);
         }
         else if (!IsActive)
         {

@@ -3,7 +3,10 @@ using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.World.Overlay;
 
-/// <summary>Marks the visible cells where the chosen kind may stand, and which of them a road reaches.</summary>
+/// <summary>
+/// Marks the visible cells where the chosen kind may stand, and which of them it would work on: a road reaches them and
+/// the neighbours that it needs are beside them.
+/// </summary>
 public sealed class BuildIndicators : SceneObject
 {
     private CellBounds _lastCameraBounds;
@@ -65,7 +68,8 @@ public sealed class BuildIndicators : SceneObject
         }
 
         bool isConnected = IsConnectedToRoad(cell.Centre, kind) || kind is RoadBuildingSO && IsConnectedToHQ(cell.Centre);
-        return isConnected ? BuildIndicatorTile : BuildIndicatorNoConnectedTile;
+        bool wouldWork = isConnected && Building.MissingNeighbourAt(Map, kind, cell) is null;
+        return wouldWork ? BuildIndicatorTile : BuildIndicatorNoConnectedTile;
     });
 
     private void Populate(Func<Cell, RuleTile?> indicatorFor)

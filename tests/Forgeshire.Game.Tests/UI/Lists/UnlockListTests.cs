@@ -29,10 +29,32 @@ public sealed class UnlockListTests
         _game.Step();
         Assert.DoesNotContain("Unlock School first", manager.Texts());
         _game.Click(manager.AnimatedButton);
+        _game.Hover(Vector2.One);
+        _game.Settle();
         Assert.Equal((true, 0, false, false), (school.HasAutoWork, _game.Content.Money.Amount, unlock.IsShown, manager.IsShown));
 
         _game.Click("Upgrades tab");
         Assert.Contains("School - Quality", _game.Texts());
+    }
+
+    [Fact]
+    public void A_bought_row_keeps_its_place_while_the_pointer_is_on_the_list_and_then_folds_away()
+    {
+        var unlock = _game.Find<UnlockBuildingUI>(row => row.BuildingSo == _game.Producer("school"));
+        var next = _game.Find<AutoWorkBuildingUI>(row => row.ProducerSo == _game.Producer("school"));
+        _game.Settle();
+        var below = next.ScreenBounds;
+        _game.Content.Money.SetAmount(100);
+
+        _game.Click(unlock.AnimatedButton);
+        _game.Hover(next.ScreenBounds.Centre);
+        _game.Play(2);
+        Assert.Equal((true, true, below), (_game.Producer("school").IsUnlocked, unlock.IsLeaving, next.ScreenBounds));
+        Assert.False(unlock.AnimatedButton.IsShown);
+
+        _game.Hover(Vector2.One);
+        _game.Settle();
+        Assert.Equal((false, true), (unlock.IsShown, next.ScreenBounds.Y < below.Y));
     }
 
     [Fact]

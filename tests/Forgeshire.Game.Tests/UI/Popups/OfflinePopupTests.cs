@@ -36,7 +36,10 @@ public sealed class OfflinePopupTests
     [InlineData("Collect x3", 3, 0)]
     public void Every_way_out_pays_once_and_restarts_production(string button, int times, int coinsLeft)
     {
-        Assert.Equal(["Money", "1.50k"], Assert.Single(_game.UI.Visible<OfflineEarningUI>()).Texts());
+        var row = Assert.Single(_game.UI.Visible<OfflineEarningUI>());
+        Assert.Equal(["Money", "1.50k"], row.Texts());
+        Assert.Single(row.Visible<Image>(), image => image.Sprite == _game.Content.Money.Icon);
+        Assert.All(row.Visible<Label>(), label => Assert.DoesNotContain("<sprite", label.Text));
 
         _game.Click(button);
         if (times == 2)

@@ -21,6 +21,7 @@ public sealed class QuestViewTests
         game.Content.Money.SetAmount(1e15);
         game.Play(1);
         Assert.Single(card.Visible<NotificationDot>());
+        Assert.Contains("1.00k / 1.00k", card.Texts());
         Assert.True(game.Find<QuestsUI>().Button.IsActive);
         game.Click("Collect");
 

@@ -45,6 +45,8 @@ public sealed class SettingsTests
 
         game.Click("Nederlands");
         Assert.Equal(["Nederlands"], game.Find<LanguageButtonUI>(button => button.Visible<Image>().Any()).Texts());
+        game.Back();
+        game.Settle();
         Assert.Equal(["Taal", "Nederlands"], game.Find<ChangeLanguageSettingUI>().Texts());
         Assert.Equal("Dutch", game.Restart().Context.Texts.Current.Name);
     }
@@ -61,6 +63,27 @@ public sealed class SettingsTests
                 "data/privacy.html",
             ],
             game.Links.Opened);
+    }
+
+    [Fact]
+    public void A_link_that_the_system_has_nothing_to_open_with_is_told_with_its_address_to_type_in()
+    {
+        var game = InSettings(TestGame.Start());
+        game.Links.HasNoHandler = true;
+        (string Button, string Address)[] links =
+            [("Support", "support@forgeshire.example"), ("Privacy policy", "https://forgeshire.example/privacy")];
+        foreach (var (button, address) in links)
+        {
+            game.Click(button);
+            game.Settle();
+            var notice = game.Find<Popup>(popup => popup.Name == "Notice");
+            Assert.Equal(("Link not opened", true), (notice.Title.VisibleText, notice.Texts().Contains(address)));
+            game.Click("Got it");
+            Assert.Equal("Settings", game.Node);
+        }
+
+        Assert.Empty(game.Links.Opened);
+        Assert.Empty(game.LabelFaults());
     }
 
     [Fact]
@@ -94,6 +117,10 @@ public sealed class SettingsTests
         game.Setup.Cloud.Scores["<size=400>Mallory"] = 900;
         game.Setup.Cloud.Scores[new string('W', 200)] = 600;
         game.Click("Join rankings");
+        game.Settle();
+        Assert.True(game.GameServices.IsInitialized);
+        Assert.Equal("Cloud save is on", game.Find<Popup>(popup => popup.Name == "Notice").Title.VisibleText);
+        game.Click("Got it");
         game.Click("Rankings");
         game.Settle();
         var rows = game.UI.Visible<RankingRow>().Select(row => row.Texts()).ToList();

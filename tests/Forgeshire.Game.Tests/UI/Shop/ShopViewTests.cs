@@ -63,7 +63,9 @@ public sealed class ShopViewTests
         _game.Click<SpecialOfferButton>();
         Assert.Equal(4, _game.UI.Visible<SpecialOfferItemUI>().Count());
         _game.Click("Take it all");
-        Assert.Equal(4, _game.DismissRewards().Count);
+        var rewards = _game.DismissRewards();
+        Assert.Equal(["Reward: +40", "Reward: +2", "Reward: Epic upgrades\nOutput (x3)"], rewards[..3]);
+        Assert.Equal(4, rewards.Count);
         Assert.Contains("2", _game.Find<SpecialOfferButton>().Texts());
 
         _game.Click("Shop");
@@ -88,7 +90,7 @@ public sealed class ShopViewTests
     }
 
     [Fact]
-    public void An_offer_of_one_huge_amount_shows_that_and_no_empty_slots()
+    public void An_offer_of_one_huge_amount_shows_that_with_its_picture_once_and_no_empty_slots()
     {
         var tier = _game.Content.Shop.SpecialOffers.SpecialOffers[0];
         var offer = new SpecialOfferIapSO
@@ -107,6 +109,9 @@ public sealed class ShopViewTests
 
         var aboveButton = _game.Find<SpecialOfferUI>().Texts().TakeWhile(text => text != "Take it all");
         Assert.Equal(["#1", "+5000000000", "+5.00B Money"], aboveButton);
+        var row = Assert.Single(_game.UI.Visible<SpecialOfferItemUI>());
+        Assert.Single(row.Visible<Image>(), image => image.Sprite == _game.Content.Money.Icon);
+        Assert.All(row.Visible<Label>(), label => Assert.DoesNotContain("<sprite", label.Text));
     }
 
     [Theory]

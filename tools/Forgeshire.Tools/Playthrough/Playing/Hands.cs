@@ -47,7 +47,8 @@ internal sealed class Hands
             else
             {
                 Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
-                _game.Click(Message.Text.ScreenBounds.Centre);
+                _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
+                _game.Click(Message.ContinueButton.ScreenBounds.Centre);
             }
         }
     }

@@ -5,11 +5,13 @@ namespace Forgeshire.Game.UI.Common;
 /// </summary>
 public class ListRow : Widget
 {
+    public const float RowHeight = 75;
+
     private readonly Row _row;
 
     public ListRow()
     {
-        (Background, MinHeight, Padding) = (Skins.Row, 75, new Edges(5, 4, 12, 4));
+        (Background, MinHeight, Padding) = (Skins.Row, RowHeight, new Edges(5, 4, 12, 4));
         Title = new Label(Theme.Name);
         TitleRow = new Row(gap: 10) { Title };
         var lines = new Column(gap: 1) { TitleRow }.Growing();

@@ -34,7 +34,7 @@ public sealed class AutoWorkBuildingUI : PurchaseRow<ProducerBuildingSO>
     {
         if (IsOnOffer && ProducerSo.BuyAutoWork())
         {
-            Init();
+            Bought();
         }
     }
 

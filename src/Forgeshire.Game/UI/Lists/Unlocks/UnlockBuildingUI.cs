@@ -29,7 +29,7 @@ public sealed class UnlockBuildingUI : PurchaseRow<BuildingSO>
     {
         if (BuildingSo.Unlock())
         {
-            Init();
+            Bought();
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class SpecialOfferItemUI : Row
     public SpecialOfferItemUI Setup(Cost cost) => Fill(
         new Image(cost.Currency.Icon, 42).Margined(new Edges(7, 0)),
         new Label(
-            () => $"+{cost.Currency.FontTag}{NumbersTools.FormatShort(cost.Amount, decimals: false)} {cost.Currency.Name}",
+            () => $"+{NumbersTools.FormatShort(cost.Amount, decimals: false)} {cost.Currency.Name}",
             Theme.Amount));
 
     public SpecialOfferItemUI Setup(HQUpgradeOffer offer)
