@@ -6,25 +6,43 @@ namespace Forgeshire.Game.Tests.World;
 public sealed class CameraTests
 {
     [Theory]
-    [InlineData(-1, -1)]
-    [InlineData(1, 1)]
-    public void No_dragging_or_zooming_takes_the_camera_off_the_map(int x, int y)
+    [InlineData(540, 960, -1)]
+    [InlineData(540, 960, 1)]
+    [InlineData(1280, 800, -1)]
+    [InlineData(1280, 800, 1)]
+    [InlineData(2560, 1440, -1)]
+    [InlineData(3840, 2160, 1)]
+    public void Dragging_and_zooming_stop_where_the_islands_end(int width, int height, int zoom)
     {
-        var game = TestGame.Start();
-        var (camera, map) = (game.Context.Camera, game.Content.Map.Extent);
+        var game = HeadlessGame.Start(GameSetup.Shipped with { ScreenSize = new Vector2(width, height) });
+        var (camera, land) = (game.Context.Camera, game.Content.Map.Land);
+        var fence = land.Inflate(TouchCameraController.SeaMargin + 0.01f);
         var middle = game.Context.Screen.Size / 2;
-        var aside = middle + 100 * new Vector2(-x, y);
-
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 20; i++)
         {
-            game.Wheel(aside, x);
-            game.Drag(middle, aside);
+            game.Wheel(middle, zoom);
         }
 
         game.Play(1);
-        game.Drag(middle, aside);
-        Assert.Equal(x < 0 ? TouchCameraController.MaxSize : TouchCameraController.MinSize, camera.Size);
-        Assert.Equal(x < 0 ? map.Min : map.Max, camera.Position);
+        foreach (var way in (Vector2[])[new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)])
+        {
+            for (var before = new Vector2(float.NaN); before != camera.Position;)
+            {
+                before = camera.Position;
+                game.Drag(middle, middle + way * middle * 0.8f);
+            }
+
+            // The view has reached the shore it was dragged towards, and shows no more sea past it than the margin.
+            var view = camera.WorldBounds;
+            Assert.True(fence.Contains(view.Min) && fence.Contains(view.Max), $"{view} strays past {fence}");
+            Assert.Equal(way.X > 0 ? fence.Min.X : fence.Max.X, way.X > 0 ? view.Min.X : view.Max.X, 0.05f);
+            Assert.Equal(way.Y > 0 ? fence.Max.Y : fence.Min.Y, way.Y > 0 ? view.Max.Y : view.Min.Y, 0.05f);
+        }
+
+        Assert.Equal(zoom < 0 ? TouchCameraController.MaxSize : TouchCameraController.MinSize, camera.Size);
+        game.Context.Screen.Size = new Vector2(3840, 2160);
+        game.Step();
+        Assert.True(fence.Contains(camera.WorldBounds.Min) && fence.Contains(camera.WorldBounds.Max), "a grown window looks past the islands");
     }
 
     [Theory]

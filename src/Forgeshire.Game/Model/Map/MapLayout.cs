@@ -14,6 +14,14 @@ public sealed record MapLayout(
     public Rect Extent { get; } = Rect.Between(
         Islands.Select(island => island.Outline.Min.Corner).Aggregate(Vector2.Min),
         Islands.Select(island => island.Outline.Max.Corner).Aggregate(Vector2.Max));
+
+    /// <summary>The block that holds every cell of dry land, from the corners of its outermost cells.</summary>
+    public Rect Land { get; } = Rect.Between(
+        Ground.Where(IsLand).Select(entry => entry.Key.Corner).DefaultIfEmpty().Aggregate(Vector2.Min),
+        Ground.Where(IsLand).Select(entry => entry.Key.Offset(1, 1).Corner).DefaultIfEmpty().Aggregate(Vector2.Max));
+
+    private static bool IsLand(KeyValuePair<Cell, MapRuleTile> entry) =>
+        entry.Value.TileSo.Terrain is not (GroundKind.Sea or GroundKind.Shallows);
 }
 
 /// <summary>Where an island lies, the island that comes before it, and the file it was drawn in.</summary>
