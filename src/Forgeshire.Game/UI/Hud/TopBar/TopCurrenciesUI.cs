@@ -12,7 +12,7 @@ public sealed class TopCurrenciesUI : Widget
     private readonly CurrencySO _science;
     private readonly List<CurrencyUI> _cells = [];
     private readonly ScrollView _scroll = new(Axis.Horizontal, Skins.ThinScrollbar, new Row(CellGap));
-    private readonly ScrollView _grid = new(Axis.Vertical, Skins.Scrollbar, new Grid(CellGap, cellWidth: 112).Padded(0, 2));
+    private readonly ScrollView _grid = new(Axis.Vertical, Skins.Scrollbar, new Grid(CellGap, cellWidth: 128).Padded(0, 2));
 
     public TopCurrenciesUI(IEnumerable<CurrencySO> currencies, CurrencySO money, CurrencySO science)
     {

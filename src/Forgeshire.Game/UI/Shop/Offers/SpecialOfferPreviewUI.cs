@@ -10,7 +10,7 @@ public sealed class SpecialOfferPreviewUI : Row
     private static readonly Term AwardReceivedLoc = new("Offer_Received");
     private static readonly Term ShowLoc = new("Offer_Show");
 
-    private readonly Image _icon = new(92);
+    private readonly Image _icon = new(76);
     private readonly Label _no = Kit.NumberPill();
     private readonly Label _title = new(Theme.Name);
     private readonly Label _yourReward = new(Theme.Note);
