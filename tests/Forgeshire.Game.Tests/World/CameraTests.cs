@@ -1,3 +1,4 @@
+using Forgeshire.Game.World.Effects;
 using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.World;
@@ -58,5 +59,36 @@ public sealed class CameraTests
         game.Play(3);
 
         Assert.Equal(floats, game.FloatingTexts().Any(text => text.StartsWith("<style=green>")));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7.9f)]
+    public void Long_incomes_of_neighbours_rise_clear_of_each_other_and_a_lone_one_keeps_its_place(float size)
+    {
+        var game = TestGame.Start();
+        game.Context.Camera.Size = size;
+        var start = game.Context.Camera.Position;
+        game.Context.FloatText("<style=green>+1.00", start + new Vector2(-6, 0));
+        for (int x = 0; x < 4; x++)
+        {
+            game.Context.FloatText("<style=green>+⚡1.20Q +1.20Q", start + new Vector2(x, 0));
+        }
+
+        game.Play(0.3);
+        var texts = game.Context.Scenes.FindAll<EarnFX>().Where(text => text.Active).Select(text => text.Footprint)
+            .OrderBy(text => text.X).ToList();
+        Assert.Equal(5, texts.Count);
+        Assert.True(texts[1].Width > 1, "the test's texts are too short to run together");
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                Assert.True(texts[i].Intersect(texts[j]).IsEmpty, $"{texts[i]} runs into {texts[j]}");
+            }
+        }
+
+        Assert.Equal(texts[0].Y, texts.Min(text => text.Y), 0.001);
+        Assert.True(texts.Max(text => text.Y) - texts[0].Y < 2 * texts[1].Height, "the texts climb into a tower");
     }
 }
