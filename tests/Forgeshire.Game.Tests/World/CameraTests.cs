@@ -16,8 +16,9 @@ public sealed class CameraTests
     public void Dragging_and_zooming_stop_where_the_islands_end(int width, int height, int zoom)
     {
         var game = HeadlessGame.Start(GameSetup.Shipped with { ScreenSize = new Vector2(width, height) });
-        var (camera, land) = (game.Context.Camera, game.Content.Map.Land);
-        var fence = land.Inflate(TouchCameraController.SeaMargin + 0.01f);
+        var camera = game.Context.Camera;
+        var fences = game.Content.Map.Land.Select(block => block.Inflate(TouchCameraController.SeaMargin + 0.01f)).ToList();
+        var fence = fences.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var middle = game.Context.Screen.Size / 2;
         for (int i = 0; i < 20; i++)
         {
@@ -31,13 +32,17 @@ public sealed class CameraTests
             {
                 before = camera.Position;
                 game.Drag(middle, middle + way * middle * 0.8f);
+                game.Play(1);
             }
 
-            // The view has reached the shore it was dragged towards, and shows no more sea past it than the margin.
+            // The view has reached the shores beside it that it was dragged towards, and shows no more sea past them than
+            // the margin, even where the archipelago's box goes on.
             var view = camera.WorldBounds;
             Assert.True(fence.Contains(view.Min) && fence.Contains(view.Max), $"{view} strays past {fence}");
-            Assert.Equal(way.X > 0 ? fence.Min.X : fence.Max.X, way.X > 0 ? view.Min.X : view.Max.X, 0.05f);
-            Assert.Equal(way.Y > 0 ? fence.Max.Y : fence.Min.Y, way.Y > 0 ? view.Max.Y : view.Min.Y, 0.05f);
+            var rows = Around(fences.Where(block => block.Y < view.Max.Y && block.Max.Y > view.Y));
+            var columns = Around(fences.Where(block => block.X < view.Max.X && block.Max.X > view.X));
+            Assert.True(StopsAt(view.X, view.Max.X, rows.X, rows.Max.X, towardsLess: way.X > 0), $"{view} stops short of {rows}");
+            Assert.True(StopsAt(view.Y, view.Max.Y, columns.Y, columns.Max.Y, towardsLess: way.Y < 0), $"{view} stops short of {columns}");
         }
 
         Assert.Equal(zoom < 0 ? TouchCameraController.MaxSize : TouchCameraController.MinSize, camera.Size);
@@ -60,6 +65,15 @@ public sealed class CameraTests
 
         Assert.Equal(floats, game.FloatingTexts().Any(text => text.StartsWith("<style=green>")));
     }
+
+    private static Rect Around(IEnumerable<Rect> blocks) =>
+        blocks.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+    /// <summary>A view stops at the fence's side, or sits in its middle where it is the wider.</summary>
+    private static bool StopsAt(float least, float most, float fenceLeast, float fenceMost, bool towardsLess) =>
+        Math.Abs(most - least > fenceMost - fenceLeast
+            ? (fenceLeast + fenceMost) / 2 - (least + most) / 2
+            : towardsLess ? fenceLeast - least : fenceMost - most) < 0.05f;
 
     [Theory]
     [InlineData(3)]

@@ -15,10 +15,13 @@ public sealed record MapLayout(
         Islands.Select(island => island.Outline.Min.Corner).Aggregate(Vector2.Min),
         Islands.Select(island => island.Outline.Max.Corner).Aggregate(Vector2.Max));
 
-    /// <summary>The block that holds every cell of dry land, from the corners of its outermost cells.</summary>
-    public Rect Land { get; } = Rect.Between(
-        Ground.Where(IsLand).Select(entry => entry.Key.Corner).DefaultIfEmpty().Aggregate(Vector2.Min),
-        Ground.Where(IsLand).Select(entry => entry.Key.Offset(1, 1).Corner).DefaultIfEmpty().Aggregate(Vector2.Max));
+    /// <summary>For each island, the block that holds its dry land, from the corners of its outermost cells.</summary>
+    public IReadOnlyList<Rect> Land { get; } = [.. Islands
+        .Select(island => Ground.Where(entry => IsLand(entry) && island.Outline.Contains(entry.Key)).Select(entry => entry.Key))
+        .Where(cells => cells.Any())
+        .Select(cells => Rect.Between(
+            cells.Select(cell => cell.Corner).Aggregate(Vector2.Min),
+            cells.Select(cell => cell.Offset(1, 1).Corner).Aggregate(Vector2.Max)))];
 
     private static bool IsLand(KeyValuePair<Cell, MapRuleTile> entry) =>
         entry.Value.TileSo.Terrain is not (GroundKind.Sea or GroundKind.Shallows);
