@@ -5,7 +5,7 @@ namespace Forgeshire.Engine.Text;
 // Where the lines break, and where each symbol stands in its line.
 public sealed partial class TextBlock
 {
-    private void BreakLines(TextStyle style, float width)
+    private void BreakLines(TextStyle style, float width, bool balances)
     {
         var symbols = CollectionsMarshal.AsSpan(_symbols);
         foreach (ref var symbol in symbols)
@@ -18,11 +18,18 @@ public sealed partial class TextBlock
             };
         }
 
+        if (balances)
+        {
+            width = EvenWidth(symbols, width);
+        }
+
         // Lines are placed about x = 0 as their alignment asks, and moved into the block once its width is known.
         float align = (int)style.Align / 2f;
         var size = Vector2.Zero;
+        _lineStarts.Clear();
         for (var rest = symbols; !rest.IsEmpty;)
         {
+            _lineStarts.Add(symbols.Length - rest.Length);
             var line = rest[..LineLength(rest, width)];
             rest = rest[line.Length..];
             var lineSize = PlaceLine(line, size.Y, style.LineHeight, align);
@@ -35,6 +42,36 @@ public sealed partial class TextBlock
         }
 
         Size = size;
+    }
+
+    /// <summary>The narrowest width that takes no more lines than the given one: there, the lines are as even as they get.</summary>
+    private static float EvenWidth(ReadOnlySpan<Symbol> symbols, float width)
+    {
+        int lines = LineCount(symbols, width);
+        if (lines < 2 || !float.IsFinite(width))
+        {
+            return width;
+        }
+
+        var (narrow, wide) = (0f, width);
+        while (wide - narrow > 0.25f)
+        {
+            float middle = (narrow + wide) / 2;
+            (narrow, wide) = LineCount(symbols, middle) > lines ? (middle, wide) : (narrow, middle);
+        }
+
+        return wide;
+    }
+
+    private static int LineCount(ReadOnlySpan<Symbol> symbols, float width)
+    {
+        int lines = 0;
+        for (var rest = symbols; !rest.IsEmpty; lines++)
+        {
+            rest = rest[LineLength(rest, width)..];
+        }
+
+        return lines;
     }
 
     /// <summary>How many symbols go on the next line: up to a line break, or the last space that fits.</summary>

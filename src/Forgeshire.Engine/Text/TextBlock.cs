@@ -17,6 +17,7 @@ public sealed partial class TextBlock(TextSheet sheet)
 
     private readonly RichText _parser = new(sheet);
     private readonly List<Symbol> _symbols = [];
+    private readonly List<int> _lineStarts = [];
     private (string Text, TextStyle Style, TextBox Box)? _laidOut;
     private Font? _font;
     private float _scale = 1;
@@ -34,6 +35,16 @@ public sealed partial class TextBlock(TextSheet sheet)
     public string VisibleText =>
         string.Concat(_symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
 
+    /// <summary>What a player reads on each line, without the spaces where it broke.</summary>
+    public IEnumerable<string> VisibleLines => _lineStarts.Select((start, line) =>
+        string.Concat(_symbols[start..(line + 1 < _lineStarts.Count ? _lineStarts[line + 1] : _symbols.Count)]
+            .Where(symbol => symbol.Sprite is null)
+            .Select(symbol => symbol.Character)).Trim());
+
+    /// <summary>The size of the smallest letter or sprite as drawn, after any shrinking to fit.</summary>
+    public float SmallestSize => _symbols.Where(symbol => !char.IsWhiteSpace(symbol.Character))
+        .Select(symbol => SizeOf(symbol)).DefaultIfEmpty(0).Min();
+
     public void Layout(string text, TextStyle style) => Layout(text, style, TextBox.Unbounded);
 
     public void Layout(string text, TextStyle style, TextBox box)
@@ -47,11 +58,19 @@ public sealed partial class TextBlock(TextSheet sheet)
         _font = sheet.Fonts[style.Font];
         _symbols.Clear();
         _parser.Parse(text, style, IsPlain, _symbols);
+        // Its smallest letters, which may be smaller than the style's, shrink no further than the sheet allows.
+        float smallest = style.Size;
+        foreach (var symbol in _symbols)
+        {
+            smallest = Math.Min(smallest, symbol.Look.Size);
+        }
+
+        float minScale = Math.Max(box.MinScale, Math.Min(1, sheet.SmallestSize / smallest));
         for (_scale = 1; ; _scale -= FitStep)
         {
-            BreakLines(style, box.Wraps ? box.Size.X + 0.01f : float.PositiveInfinity);
+            BreakLines(style, box.Wraps ? box.Size.X + 0.01f : float.PositiveInfinity, box.Balances);
             Overflows = Size.X > box.Size.X + 0.5f || Size.Y > box.Size.Y + 0.5f;
-            if (!Overflows || _scale - FitStep < box.MinScale - 0.001f)
+            if (!Overflows || _scale - FitStep < minScale - 0.001f)
             {
                 return;
             }

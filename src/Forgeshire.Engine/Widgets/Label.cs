@@ -34,6 +34,9 @@ public sealed class Label(TextStyle style) : Widget
     public TextStyle Style { get; set => Change(ref field, value); } = style;
     public bool Wraps { get; private set => Change(ref field, value); }
 
+    /// <summary>Its lines come out even, so that no word is left alone on the last.</summary>
+    public bool Balances { get; private set => Change(ref field, value); }
+
     /// <summary>How far it may shrink to fit.</summary>
     public float MinScale { get; set => Change(ref field, value); } = 0.6f;
 
@@ -48,6 +51,12 @@ public sealed class Label(TextStyle style) : Widget
 
     /// <summary>The text doesn't fit even at its smallest.</summary>
     public bool Overflows => Fitted.Overflows;
+
+    /// <summary>What a player reads on each line.</summary>
+    public IEnumerable<string> VisibleLines => Fitted.VisibleLines;
+
+    /// <summary>The size of its smallest letter as drawn, in the interface's units.</summary>
+    public float SmallestSize => Fitted.SmallestSize;
 
     /// <summary>Where the letters are, from the label's top left.</summary>
     public Rect TextBounds
@@ -98,10 +107,10 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Which of its links lies under a pixel of the window, counted from 0; -1 for none.</summary>
     public int LinkIndexAt(Vector2 pixel) => LinkAt(FromScreen(pixel)) is { } link ? Fitted.Links().IndexOf(link) : -1;
 
-    /// <summary>Lets it run over several lines, aligned as given.</summary>
-    public Label Wrapping(TextAlign? align = null)
+    /// <summary>Lets it run over several lines, aligned as given, and evened out if asked.</summary>
+    public Label Wrapping(TextAlign? align = null, bool balanced = false)
     {
-        (Wraps, Style) = (true, Style with { Align = align ?? Style.Align });
+        (Wraps, Balances, Style) = (true, balanced, Style with { Align = align ?? Style.Align });
         return this;
     }
 
@@ -123,7 +132,9 @@ public sealed class Label(TextStyle style) : Widget
 
     internal override void TakeClick(Vector2 point) => LinkClicked?.Invoke(LinkAt(point)!);
 
-    private protected override bool ContentCanShrink(Axis axis) => axis == Axis.Horizontal;
+    // A text already at the smallest size has nothing to give, and leaves the shrinking to its neighbours.
+    private protected override bool ContentCanShrink(Axis axis) =>
+        axis == Axis.Horizontal && (Wraps || (MinScale < 1 && Context.Get<TextSheet>().SmallestSize < Style.Size));
 
     private string? LinkAt(Vector2 point) => Box.Contains(point) ? Fitted.LinkAt(point - TextBounds.Min) : null;
 
@@ -131,7 +142,7 @@ public sealed class Label(TextStyle style) : Widget
 
     private TextBlock LaidOut(float width)
     {
-        Block.Layout(_text, Style, new TextBox(new Vector2(width, Most.Y - Padding.Size.Y), Wraps, MinScale));
+        Block.Layout(_text, Style, new TextBox(new Vector2(width, Most.Y - Padding.Size.Y), Wraps, MinScale, Balances));
         return Block;
     }
 }

@@ -6,7 +6,7 @@ namespace Forgeshire.Engine.Widgets;
 public sealed class UIRoot : Widget, IScreenLayer
 {
     /// <summary>However small the window, layouts get at least this many units.</summary>
-    private static readonly Vector2 SmallestSize = new(600, 560);
+    private static readonly Vector2 SmallestSize = new(540, 560);
 
     private const float DesignHeight = 800;
 

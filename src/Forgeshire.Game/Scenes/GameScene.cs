@@ -31,7 +31,7 @@ internal static class GameScene
             new SfxManager(content.Audio, content.Settings.Sound),
             new AudioManager(content.Audio, content.Settings.Music),
 
-            new KEZCam(new TouchCameraController(map.Extent)),
+            new KEZCam(new TouchCameraController(map.Land)),
             new TouchManager(),
             new TilemapDataHelper(ground, buildMode.MapTilemapSo),
             new TilemapDataHelper(new RoadTilemap(ground) { Layer = WorldLayers.Roads }, buildMode.BuildingsTilemapSo),

@@ -15,7 +15,8 @@ public sealed class RichTextTests
         new Dictionary<string, Font> { ["body"] = new(() => Data.Open("fonts/OpenSans-Bold.ttf")) },
         new Dictionary<string, Color> { ["red"] = new(1, 0, 0) },
         new Dictionary<string, NamedStyle> { ["good"] = new(new Color(0, 1, 0)) },
-        new Dictionary<int, Sprite> { [0] = new PaintedSprite(Vector2.One, _ => { }) }));
+        new Dictionary<int, Sprite> { [0] = new PaintedSprite(Vector2.One, _ => { }) })
+    { SmallestSize = 15 });
 
     [Theory]
     [InlineData("a<color=red>b<color=#0000FF>c</color>d</color>e", "abcde", "wrbrw")]
@@ -55,6 +56,40 @@ public sealed class RichTextTests
 
         _block.Layout(Words, Style, new TextBox(line * 0.3f, MinScale: 0.5f));
         Assert.True(_block.Overflows);
+    }
+
+    [Fact]
+    public void A_text_shrinks_no_smaller_than_the_sheet_allows_and_says_it_overflows()
+    {
+        const string Words = "mills beside roads";
+        _block.Layout(Words, Style);
+        var line = _block.Size;
+
+        _block.Layout(Words, Style, new TextBox(line * new Vector2(0.5f, 1), MinScale: 0.4f));
+
+        Assert.Equal(15, _block.SmallestSize, 0.01);
+        Assert.True(_block.Overflows);
+        // A text whose small print is at the smallest size already doesn't shrink at all.
+        _block.Layout($"{Words} <size=50%>each", Style, new TextBox(line, MinScale: 0.4f));
+        Assert.Equal(10, _block.SmallestSize, 0.01);
+        Assert.True(_block.Overflows);
+    }
+
+    [Fact]
+    public void Balanced_lines_leave_no_word_alone_and_take_no_more_lines()
+    {
+        const string Words = "build five wind turbines beside the road";
+        _block.Layout(Words, Style);
+        var box = new TextBox(new Vector2(_block.Size.X * 0.9f, 100), Wraps: true);
+
+        _block.Layout(Words, Style, box);
+        Assert.Equal(["build five wind turbines beside the", "road"], _block.VisibleLines);
+
+        _block.Layout(Words, Style, box with { Balances = true });
+        var lines = _block.VisibleLines.ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.InRange(lines[1].Split(' ').Length, 3, 4);
+        Assert.Equal(Words, string.Join(' ', lines));
     }
 
     [Fact]

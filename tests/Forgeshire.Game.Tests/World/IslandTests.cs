@@ -13,6 +13,8 @@ public sealed class IslandTests
         Assert.Equal(["clear", "clouds", "fog"], Skies(game));
 
         Unlock(game, 1);
+        Assert.Equal(["clear", "clouds", "clouds"], Skies(game));
+        game.Play(2);
         Assert.Equal(["clear", "clear", "clouds"], Skies(game));
         Assert.Empty(game.Context.Scenes.FindAll<FogTilemap>().SelectMany(fogOrShadow => fogOrShadow.Cells));
         Assert.Equal(["clear", "clear", "clouds"], Skies(game.Restart()));

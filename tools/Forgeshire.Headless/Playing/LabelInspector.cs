@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Forgeshire.Engine.Text;
 
 namespace Forgeshire.Headless;
 
@@ -19,10 +20,21 @@ public static partial class LabelInspector
 
     private static string? FaultOf(Label label) =>
         label.Overflows ? "is clipped: it doesn't fit its box"
+        : DrawnSize(label) is var size && size < SmallestType(label) - 0.05f ? $"is too small to read: {size:0.#} px"
         : !label.IsPlain && Unfinished().Match(label.VisibleText) is { Success: true } raw ? $"shows a raw {raw.Value}"
         : FrameLeft(label) is not { } frame ? null
         : frame is UIRoot ? "lies outside the window"
         : $"is clipped: it sticks out of {frame.Path}";
+
+    /// <summary>
+    /// The interface's smallest letters, in pixels of the window. Only a window too small for the interface's smallest layout
+    /// shrinks them with it.
+    /// </summary>
+    private static float SmallestType(Label label) =>
+        label.Context.Get<TextSheet>().SmallestSize * Math.Min(1, label.Context.Get<UIRoot>().PixelsPerUnit);
+
+    private static float DrawnSize(Label label) =>
+        label.SmallestSize * label.ToScreen(label.TextBounds).Height / Math.Max(label.TextBounds.Height, 0.001f);
 
     /// <summary>The first panel, button, list or window around a label that doesn't hold all of it.</summary>
     private static Widget? FrameLeft(Label label)

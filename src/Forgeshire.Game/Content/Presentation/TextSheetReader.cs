@@ -13,7 +13,10 @@ public static class TextSheetReader
             root["fonts"].Fields.ToDictionary(font => font.Key, font => ReadFont(data, font.Value)),
             root["colors"].Fields.ToDictionary(color => color.Key, color => color.Value.Color()),
             root["styles"].Fields.ToDictionary(style => style.Key, style => ReadStyle(style.Value)),
-            root["sprites"].Items.Index().ToDictionary(entry => entry.Index, Sprite (entry) => entry.Item.Sprite()));
+            root["sprites"].Items.Index().ToDictionary(entry => entry.Index, Sprite (entry) => entry.Item.Sprite()))
+        {
+            SmallestSize = (float)root["smallestSize"].Positive(),
+        };
 
         var moved = Fixed.Where(need => sheet.Sprites.GetValueOrDefault(need.Index) != data.Sprites.Find(need.Sprite));
         foreach (var (index, sprite) in moved)

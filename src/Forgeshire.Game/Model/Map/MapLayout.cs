@@ -14,6 +14,17 @@ public sealed record MapLayout(
     public Rect Extent { get; } = Rect.Between(
         Islands.Select(island => island.Outline.Min.Corner).Aggregate(Vector2.Min),
         Islands.Select(island => island.Outline.Max.Corner).Aggregate(Vector2.Max));
+
+    /// <summary>For each island, the block that holds its dry land, from the corners of its outermost cells.</summary>
+    public IReadOnlyList<Rect> Land { get; } = [.. Islands
+        .Select(island => Ground.Where(entry => IsLand(entry) && island.Outline.Contains(entry.Key)).Select(entry => entry.Key))
+        .Where(cells => cells.Any())
+        .Select(cells => Rect.Between(
+            cells.Select(cell => cell.Corner).Aggregate(Vector2.Min),
+            cells.Select(cell => cell.Offset(1, 1).Corner).Aggregate(Vector2.Max)))];
+
+    private static bool IsLand(KeyValuePair<Cell, MapRuleTile> entry) =>
+        entry.Value.TileSo.Terrain is not (GroundKind.Sea or GroundKind.Shallows);
 }
 
 /// <summary>Where an island lies, the island that comes before it, and the file it was drawn in.</summary>

@@ -10,6 +10,10 @@ public sealed class TutorialPanelSmallUI : GuidePanel
     private const float RightTaken = 96;
     private const float CentredFromWidth = 900;
 
+    // Narrower than this, there is no room beside the quest card, and the hint goes under it, between the side buttons.
+    private const float UnderTheCardBelowWidth = 640;
+    private const float CardHeight = 96;
+
     public TutorialPanelSmallUI() : base("Tutorial hint", ViewMotion.Pop, new Label(Theme.Heavy(17)).Wrapping())
     {
         (AlignX, AlignY) = (Align.Centre, Align.Start);
@@ -28,7 +32,10 @@ public sealed class TutorialPanelSmallUI : GuidePanel
 
     protected override void OnFrame()
     {
-        float right = Context.Get<UIRoot>().Bounds.Width < CentredFromWidth ? RightTaken : LeftTaken;
-        Margin = new Edges(LeftTaken, Theme.TopBarHeight + 16, right, 0);
+        float width = Context.Get<UIRoot>().Bounds.Width;
+        float right = width < CentredFromWidth ? RightTaken : LeftTaken;
+        Margin = width < UnderTheCardBelowWidth
+            ? new Edges(RightTaken, Theme.TopBarHeight + 16 + CardHeight, RightTaken, 0)
+            : new Edges(LeftTaken, Theme.TopBarHeight + 16, right, 0);
     }
 }

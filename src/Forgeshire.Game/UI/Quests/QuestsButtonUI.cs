@@ -8,7 +8,12 @@ public sealed class QuestsButtonUI : Widget
     private static readonly Term CaptionLoc = new("Quests_Card");
 
     private readonly QuestsSystemSO _questsSystem;
-    private readonly Label _descText = new Label(Theme.Bold(15) with { LineHeight = 1.2f }).Wrapping();
+    private static readonly TextStyle DescStyle = Theme.Bold(15) with { LineHeight = 1.2f };
+
+    // Two lines always, so that the card and the buttons under it keep their places from one quest to the next.
+    private readonly Label _descText = new Label(DescStyle)
+        .Wrapping(balanced: true)
+        .Sized(height: 2 * DescStyle.Size * DescStyle.LineHeight);
     private readonly ProgressBarUI _progressBar = new();
     private readonly Label _progressText = new(Theme.Heavy(13).RightAligned());
     private readonly NotificationDot _notification = new();
@@ -24,8 +29,8 @@ public sealed class QuestsButtonUI : Widget
                 new Image("icons/scroll", 42),
                 new Column(gap: 1)
                 {
-                    new Label(CaptionLoc, Theme.Heavy(11).In(Theme.Gold)),
-                    _descText.AtMost(height: 56),
+                    new Label(CaptionLoc, Theme.Heavy(12).In(Theme.Gold)),
+                    _descText,
                     new Row(gap: 8) { _progressBar.Growing(), _progressText },
                 }.Growing(),
             }.Padded(new Edges(12, 10, 14, 11)),

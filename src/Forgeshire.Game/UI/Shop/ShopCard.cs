@@ -14,7 +14,7 @@ public abstract class ShopCard : Column
 
     public AnimatedButton Button { get; }
 
-    protected Label Caption { get; } = new Label(Theme.Note.Centred()).Sized(height: 20);
+    protected Label Caption { get; } = new Label(Theme.Note.Centred()).Wrapping(balanced: true).AtLeast(height: 20);
     protected Label NameText { get; } = new(Theme.Heavy(22).Centred());
 
     public abstract void Buy();

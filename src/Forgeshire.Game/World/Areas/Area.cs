@@ -59,6 +59,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
         var (min, max) = (island.Outline.Min.Corner, island.Outline.Max.Corner);
         Context.Physics.Set(this, new Polygon([min, new(max.X, min.Y), max, new(min.X, max.Y)]));
         ListenWhileEnabled(AreaSO.OnAreaUnlocked, SetClouds);
+        ListenWhileEnabled(AreaSO.OnAreaUnlocked, () => Start(Celebration()));
         if (island.Previous is { } previous)
         {
             ListenWhileEnabled(previous.OnAreaUnlocked, SetClouds);
@@ -78,7 +79,16 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
 
     private void SetClouds()
     {
-        Clouds.Active = IsWithinReach && !AreaSO.IsUnlocked;
+        bool covered = IsWithinReach && !AreaSO.IsUnlocked;
+        if (Clouds.Active && !covered && AreaSO.IsUnlocked)
+        {
+            Clouds.Part();
+        }
+        else
+        {
+            Clouds.Active = covered;
+        }
+
         if (IsWithinReach && !_isFogErased)
         {
             _isFogErased = true;

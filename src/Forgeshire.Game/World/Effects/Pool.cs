@@ -5,6 +5,9 @@ public abstract class Pool<T>(params Func<T>[] templates) : DataAsset where T : 
 {
     private readonly List<T> _poolObjects = [];
 
+    /// <summary>Every object made so far, in use or not.</summary>
+    protected IReadOnlyList<T> Objects => _poolObjects;
+
     /// <summary>The template of the very first object, where that must not be left to chance.</summary>
     public Func<T>? First { get; init; }
 

@@ -14,7 +14,6 @@ public sealed class KEZCam(TouchCameraController touchCameraController) : SceneO
 
     public bool IsTransformInViewport(WorldObject target) => CameraWorldBounds.Contains(target.Position);
 
-    [KeptUncalled("glides the camera to a point, for a guide that shows the player a place")]
     public void MoveToPoint(Vector2 point) => GlideTo(point).Then(UnlockCam);
 
     /// <summary>Glides to a point and stays there until <see cref="UnlockCam"/>.</summary>

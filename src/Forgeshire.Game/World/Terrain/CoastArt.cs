@@ -10,6 +10,9 @@ internal static class CoastArt
 
     private const float CliffHeight = 16;
 
+    /// <summary>How far rock stands above the sand beside it.</summary>
+    private const float LedgeHeight = 10;
+
     private static readonly Color Shore = Color.Hex(0x72DBDA);
     private static readonly Bedrock Sandstone = new(0xEBD5BC, 0xE2C6A9, 0xD9AB90, 0xBC8A75, 0x92645B, 0x7D524F);
     private static readonly Bedrock Granite = new(0xD2D3E4, 0xC3C2D9, 0xC8C8E1, 0xA6A5C3, 0x7C799B, 0x646082);
@@ -56,14 +59,21 @@ internal static class CoastArt
             return;
         }
 
-        string rock = new Contour(key.Rock, Outer: 20, Inner: 14, Wander: 2).Region();
+        // The rock stands a step above the sand, and shows the same cliff of lit blocks on its south edges as the coast does.
+        var ledge = new Contour(key.Rock, Outer: 20, Inner: 14, Wander: 2);
         using (brush.Inside(land.Region()))
         {
-            brush.Fill(rock, Color.Hex(Granite.Lip), 2);
+            brush.Fill(ledge.Region(LedgeHeight + 2), Color.Hex(Granite.Crack, 0.35f), 1.5f);
+            brush.Fill(ledge.Region(LedgeHeight), Color.Hex(Granite.Wet));
+            brush.Fill(ledge.Region(LedgeHeight - 2), Color.Hex(Granite.Face));
+            PaintBlocks(brush, raised => ledge.Region(LedgeHeight - 2.5f - raised / 2), ledge.Region(LedgeHeight), Granite);
+            brush.Fill(ledge.Region(2), Color.Hex(Granite.Lip), 1);
         }
 
-        using var onRock = brush.Inside(rock);
+        using var onRock = brush.Inside(ledge.Region());
         PaintLand(brush, land, Granite);
+        using var onLand = brush.Inside(land.Region());
+        brush.Stroke(ledge.Region(), Color.Hex(Granite.Rim), 2);
     });
 
     /// <summary>What comes and goes with the swell: more foam and a broken ripple line, all clear of the tile's border.</summary>
@@ -91,10 +101,20 @@ internal static class CoastArt
         brush.Fill(foot, Color.Hex(bedrock.Crack), 1);
         brush.Fill(land.Region(CliffHeight - 1), Color.Hex(bedrock.Wet));
         brush.Fill(land.Region(CliffHeight - 5), Color.Hex(bedrock.Face));
+        PaintBlocks(brush, raised => land.Region(CliffHeight - 6 - raised), foot, bedrock);
+
+        brush.Fill(land.Region(3.5f), Color.Hex(bedrock.Lip));
+        brush.Fill(top, Color.White);
+        brush.Stroke(top, Color.Hex(bedrock.Rim), 2);
+    }
+
+    /// <summary>A lit block every 16 across a cliff's face, every other one a little lower, with a crack between.</summary>
+    private static void PaintBlocks(Brush brush, Func<float, string> faceDown, string foot, Bedrock bedrock)
+    {
         for (int block = 0; block < 4; block++)
         {
             float left = block * 16 - 32;
-            using (brush.Inside(land.Region(CliffHeight - 6 - block % 2 * 1.5f)))
+            using (brush.Inside(faceDown(block % 2 * 1.5f)))
             {
                 brush.Box(new Rect(left + 4, -40, 9, 96), 0, Color.Hex(bedrock.Lit, 0.8f));
             }
@@ -104,10 +124,6 @@ internal static class CoastArt
                 brush.Box(new Rect(left + 1, -40, 1.5f, 96), 0, Color.Hex(bedrock.Crack, 0.45f));
             }
         }
-
-        brush.Fill(land.Region(3.5f), Color.Hex(bedrock.Lip));
-        brush.Fill(top, Color.White);
-        brush.Stroke(top, Color.Hex(bedrock.Rim), 2);
     }
 
     private static void PaintLumps(Brush brush, Contour land, int variant, float smallest, float largest)

@@ -12,7 +12,8 @@ internal static class DetailArt
     private static readonly Color StoneShade = Color.Hex(0x403850, 0.2f);
 
     private static readonly uint[] Petals = [0xFFFFFF, 0xFFB5CE, 0xFFE066];
-    private static readonly string[] Slabs = ["M-9-4l13-3 7 6-3 7-15 1Z", "M-6-5l10-1 3 7-7 5-7-4Z", "M-5-3l8-2 2 7-8 2Z"];
+    private static readonly string[] Slabs =
+        ["M-11-5l16-4 8 7-4 9-17 1Z", "M-8-6l12-1 4 8-8 6-8-4Z", "M-6-4l10-2 2 8-10 2Z"];
 
     public static Sprite Tufts(int variant) => Three(variant, 18, (brush, seed) =>
         brush.Stroke("M-3 3l-2-4m5 4v-6m3 6l2-4", Color.Hex(seed.OneIn(3, 4) ? 0xBCE87Eu : 0x68AE45u), 1.6f));
@@ -49,15 +50,22 @@ internal static class DetailArt
         brush.Fill(Star, Color.Hex(variant % 2 == 0 ? 0xF58A6Eu : 0xF7A8C0u), 0.3f);
     });
 
-    public static Sprite Flagstones(int variant) => Three(variant, 16, (brush, seed) =>
+    /// <summary>Worn slabs as large as the art's, a pebble or two, and now and then a crack.</summary>
+    public static Sprite Flagstones(int variant) => Three(variant, 17, MapArt.CellSize, (brush, seed) =>
     {
         if (seed.X >= variant % 3)
         {
             brush.Oval(default, new Vector2(2.2f, 1.5f), StoneShade);
+            if (seed.OneIn(2, 5))
+            {
+                brush.Stroke("M-6 3l4-2 3 1 5-4", StoneShade, 1.2f);
+            }
+
             return;
         }
 
         string slab = seed.Pick(Slabs, 7);
+        using var turned = brush.At(default, seed.Between(-20, 20, 6));
         using (brush.At(new Vector2(0, 2.5f)))
         {
             brush.Fill(slab, StoneShade, 1.5f);
@@ -67,7 +75,9 @@ internal static class DetailArt
     });
 
     /// <summary>Three things in a loose ring, so that they never overlap.</summary>
-    private static Sprite Three(int variant, float radius, Action<Brush, Cell> paint) => MapArt.Sprite(Size, Size, brush =>
+    private static Sprite Three(int variant, float radius, Action<Brush, Cell> paint) => Three(variant, radius, Size, paint);
+
+    private static Sprite Three(int variant, float radius, float size, Action<Brush, Cell> paint) => MapArt.Sprite(size, size, brush =>
     {
         for (int i = 0; i < 3; i++)
         {

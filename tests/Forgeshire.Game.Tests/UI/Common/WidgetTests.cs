@@ -103,6 +103,7 @@ public sealed class WidgetTests
     [InlineData("A_Term", "raw")]
     [InlineData("<b>x", "raw")]
     [InlineData("{0}", "raw")]
+    [InlineData("<size=60%>small print", "too small")]
     public void Faulty_labels_are_found(string text, string fault) =>
         Assert.Contains(fault, Assert.Single(new Stage(new Label(text, Theme.Body).Sized(60)).LabelFaults()));
 

@@ -96,4 +96,51 @@ public sealed class HudTests
         Assert.Single(toggle.Visible<AnimatedButton>());
         Assert.All(game.UI.Visible<CurrencyUI>(), cell => Assert.True(game.UI.ScreenBounds.Contains(cell.ScreenBounds.Max)));
     }
+
+    [Fact]
+    public void A_good_found_while_playing_joins_the_end_of_the_bar_and_moves_no_counter()
+    {
+        var game = HeadlessGame.Start(GameSetup.Shipped);
+        var goods = game.Content.Currencies.List.Currencies.Where(currency => currency.Amount <= 0 && currency != game.Content.Coins).ToList();
+        Dictionary<CurrencySO, float> Places() =>
+            game.UI.Visible<CurrencyUI>().ToDictionary(cell => cell.Currency!, cell => cell.ScreenBounds.X);
+
+        // Found out of the bar's order, as a bought bridge or an early crate may bring them.
+        foreach (var good in (CurrencySO[])[goods[5], goods[1], goods[3], goods[0]])
+        {
+            var before = Places();
+            good.Add(3);
+            game.Settle();
+            var after = Places();
+            Assert.All(before, place => Assert.Equal(place.Value, after[place.Key]));
+            Assert.Equal(after.Values.Max(), after[good]);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(2560, 1440)]
+    public void The_arrow_shows_only_while_the_row_hides_a_cell_or_the_grid_is_open(int width, int height)
+    {
+        var game = HeadlessGame.Start(GameSetup.Shipped with { ScreenSize = new Vector2(width, height) });
+        var (toggle, row) = (game.Find<TopCurrenciesButton>(), game.Find<TopCurrenciesUI>().Find<ScrollView>());
+        bool HidesACell() => game.UI.Visible<CurrencyUI>().Any(cell => cell.ScreenBounds.Max.X > row.ScreenBounds.Max.X + 0.5f);
+        bool ArrowShown() => toggle.Visible<AnimatedButton>().Any();
+        foreach (var currency in game.Content.Currencies.List.Currencies)
+        {
+            currency.Add(888_000);
+            game.Settle();
+            Assert.Equal(HidesACell(), ArrowShown());
+        }
+
+        toggle.ButtonClick();
+        game.Context.Screen.Size = new Vector2(3840, 600);
+        game.Settle();
+        Assert.True(ArrowShown(), "the open grid can't be folded");
+
+        toggle.ButtonClick();
+        game.Settle();
+        Assert.False(HidesACell());
+        Assert.False(ArrowShown(), "the arrow reveals nothing");
+    }
 }

@@ -1,5 +1,7 @@
 using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.World.Effects;
+using Forgeshire.Game.World.Interaction;
 
 namespace Forgeshire.Game.Tests.UI.Panels;
 
@@ -29,6 +31,29 @@ public sealed class IslandPanelTests
             Assert.Equal((true, "Idle", 0), (area.IsUnlocked, _game.Node, currency.Amount));
             _game.Play(3);
         }
+    }
+
+    [Fact]
+    public void An_island_won_is_celebrated_on_the_map_and_in_a_popup()
+    {
+        var island = _game.Content.Map.Islands[1];
+        var area = _game.Context.Get<ActiveAreaSO>().Areas.Single(area => area.AreaSO == island.Area);
+        _game.ClickMap(island.Area.AreaHQ.Buildings[0].WorldPosition);
+        _game.Content.Money.SetAmount(5000);
+        _game.Audio.Played.Clear();
+        _game.Click("Unlock");
+
+        _game.Play(0.5);
+        Assert.True(area.Clouds.Active, "the clouds are gone before they could part");
+        Assert.Contains(_game.Context.Scenes.FindAll<BuildParticleFX>(), puff => puff.Active);
+        Assert.Contains("build", _game.Audio.Played);
+
+        _game.Play(2.5);
+        Assert.False(area.Clouds.Active);
+        Assert.Equal(area.Position, _game.Context.Camera.Position);
+        Assert.Equal("Reward", _game.Node);
+        Assert.Contains("reward", _game.Audio.Played);
+        Assert.Equal(["New island!: Clearwater"], _game.DismissRewards());
     }
 
     [Fact]

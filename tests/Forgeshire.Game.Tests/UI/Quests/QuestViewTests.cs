@@ -65,4 +65,35 @@ public sealed class QuestViewTests
             Assert.Empty(game.LabelFaults());
         }
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_card_and_the_buttons_under_it_keep_their_places_and_no_word_is_left_alone(int width, int height)
+    {
+        var game = HeadlessGame.Start(GameSetup.Shipped with { ScreenSize = new Vector2(width, height) });
+        var card = game.Find<QuestsButtonUI>();
+        var places = new HashSet<string>();
+        List<string> alone = [];
+        foreach (var language in game.Content.Languages)
+        {
+            game.Context.Texts.Current = language;
+            foreach (var quest in game.Content.Quests.Quests)
+            {
+                game.Content.Quests.CurrentQuestId = quest.ID;
+                game.Settle();
+                places.Add(string.Join(" ", game.UI.Visible<SideButton>().Select(button => button.ScreenBounds.Y)
+                    .Prepend(card.ScreenBounds.Height)));
+                var lines = card.Visible<Label>().Select(label => label.VisibleLines.ToArray()).MaxBy(lines => lines.Length)!;
+                // A word may be alone where the line above has no other to give it, or ends at a colon, as a label does.
+                if (lines.Length > 1 && !lines[^1].Contains(' ') && lines[^2].Contains(' ') && !lines[^2].EndsWith(':'))
+                {
+                    alone.Add($"{language.Code}: {string.Join(" / ", lines)}");
+                }
+            }
+        }
+
+        Assert.Single(places);
+        Assert.Empty(alone);
+    }
 }

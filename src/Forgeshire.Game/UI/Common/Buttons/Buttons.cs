@@ -36,7 +36,7 @@ public static class Buttons
         button.Add(new Column(gap: 3, justify: Align.Centre)
         {
             button.NewLabel(22),
-            button.NewLabel(15, edged: false).On(Skins.Inlay).Padded(10, 2).Margined(new Edges(6, 0)).AtLeast(height: 28),
+            button.NewLabel(15, edged: false).On(Skins.Inlay).Padded(6, 2).Margined(new Edges(4, 0)).AtLeast(height: 28),
         }.Padded(10, 6));
         if (caption is { } term)
         {

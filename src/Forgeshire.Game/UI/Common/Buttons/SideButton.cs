@@ -6,13 +6,16 @@ public sealed class SideButton : AnimatedButton
     private const float Size = 64;
     private const float PillOverhang = 9;
 
+    /// <summary>How far a long word's pill may reach past each side of the button, which leaves it clear of the window's edge.</summary>
+    private const float PillWidening = 18;
+
     public SideButton(string icon, Term? caption, Action clicked) : base(ButtonStyle.Card, clicked)
     {
         Width = Height = Size;
         Margin = new Edges(8, 0, 8, PillOverhang);
         Add([
             Icon = new Image(icon, 42).Margined(new Edges(0, 0, 0, 6)),
-            Pill = Kit.BrassPill(caption).AtLeast(56).AtMost(Size + 20)
+            Pill = Kit.BrassPill(caption).AtLeast(56).AtMost(Size + 2 * PillWidening)
                 .Floating(Align.Centre, Align.End, new Edges(-10, 0, -10, -PillOverhang)),
             Dot = new NotificationDot(),
         ]);

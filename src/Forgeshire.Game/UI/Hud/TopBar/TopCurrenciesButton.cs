@@ -2,9 +2,13 @@ using Forgeshire.Game.UI.Common;
 
 namespace Forgeshire.Game.UI.Hud;
 
-/// <summary>Switches the top bar between its row and its grid. It appears once the cells no longer fit.</summary>
+/// <summary>
+/// Switches the top bar between its row and its grid. It shows while the row can't hold every cell, or the grid is open.
+/// </summary>
 public sealed class TopCurrenciesButton : Widget
 {
+    public const float ButtonWidth = 40;
+
     private readonly TopCurrenciesUI _currencies;
     private readonly AnimatedButton _button;
     private readonly Image _topImage = new("icons/chevron-up", 24);
@@ -14,7 +18,7 @@ public sealed class TopCurrenciesButton : Widget
     public TopCurrenciesButton(TopCurrenciesUI currencies)
     {
         _currencies = currencies;
-        _button = Add(new AnimatedButton(ButtonStyle.Plain, ButtonClick) { _topImage, _downImage }.Sized(40, 44).Inactive());
+        _button = Add(new AnimatedButton(ButtonStyle.Plain, ButtonClick) { _topImage, _downImage }.Sized(ButtonWidth, 44).Inactive());
     }
 
     public enum TopCurrenciesState
@@ -38,5 +42,8 @@ public sealed class TopCurrenciesButton : Widget
 
     protected override void OnCreated() => SetupTopCurrencies();
 
-    protected override void OnFrame() => _button.Active |= _currencies.Overflows;
+    // Without the button the row has its room as well, so a row that would fit in that room doesn't keep it.
+    protected override void OnFrame() =>
+        _button.Active = _state == TopCurrenciesState.Grid
+            || _currencies.HiddenLength > (_button.Active ? ButtonWidth + TopBar.Gap : 0);
 }

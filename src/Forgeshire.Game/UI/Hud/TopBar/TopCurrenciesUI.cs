@@ -12,7 +12,7 @@ public sealed class TopCurrenciesUI : Widget
     private readonly CurrencySO _science;
     private readonly List<CurrencyUI> _cells = [];
     private readonly ScrollView _scroll = new(Axis.Horizontal, Skins.ThinScrollbar, new Row(CellGap));
-    private readonly ScrollView _grid = new(Axis.Vertical, Skins.Scrollbar, new Grid(CellGap, cellWidth: 112).Padded(0, 2));
+    private readonly ScrollView _grid = new(Axis.Vertical, Skins.Scrollbar, new Grid(CellGap, cellWidth: 128).Padded(0, 2));
 
     public TopCurrenciesUI(IEnumerable<CurrencySO> currencies, CurrencySO money, CurrencySO science)
     {
@@ -21,8 +21,8 @@ public sealed class TopCurrenciesUI : Widget
         Add([_scroll.Sized(height: 50), new RowFade(_scroll), _grid.Margined(new Edges(0, -2, 0, 6)).Inactive()]);
     }
 
-    /// <summary>The row of cells is wider than its place.</summary>
-    public bool Overflows => _scroll.Range > 0;
+    /// <summary>How much wider the row of cells is than its place.</summary>
+    public float HiddenLength => _scroll.Range;
 
     public void ShowAs(TopCurrenciesButton.TopCurrenciesState state)
     {
@@ -44,7 +44,21 @@ public sealed class TopCurrenciesUI : Widget
             var cell = new CurrencyUI(showsRate: currency == _money || currency == _science);
             _cells.Add(cell);
             Put(cell, _grid.Active ? _grid : _scroll);
+
+            // Heard before the cell's own listener shows it, so a cell that was on show already stays where it is.
+            Listen(currency.OnCurrencyActivated, () => MoveToEnd(cell));
             cell.Init(currency);
+        }
+    }
+
+    /// <summary>A good found while playing joins the end of the bar, so that no counter moves under the player's eyes.</summary>
+    private void MoveToEnd(CurrencyUI cell)
+    {
+        if (!cell.Active)
+        {
+            _cells.Remove(cell);
+            _cells.Add(cell);
+            Put(cell, _grid.Active ? _grid : _scroll);
         }
     }
 

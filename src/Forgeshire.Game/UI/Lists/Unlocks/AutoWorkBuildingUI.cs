@@ -12,13 +12,13 @@ public sealed class AutoWorkBuildingUI : PurchaseRow<ProducerBuildingSO>
     private static readonly Term AutoWorkLoc = new("Unlock_AutoWork");
     private static readonly Term UnlockFirstLoc = new("Unlock_First");
 
-    private readonly Label _unlockFirst = new(Theme.Body);
+    private readonly Label _unlockFirst = new Label(Theme.Body).Wrapping();
     private readonly Row _padlock;
 
     public AutoWorkBuildingUI(ProducerBuildingSO kind) : base(kind, SfxManager.ButtonSounds.Unlock, "icons/manager")
     {
         Add(new Label(AutoWorkLoc, Theme.Note).Wrapping());
-        _padlock = Add(new Row(gap: 4) { new Image("icons/lock", 18), _unlockFirst });
+        _padlock = Add(new Row(gap: 4) { new Image("icons/lock", 18), _unlockFirst.Growing() });
         AnimatedButton.Vibration = AnimatedButton.VibrationType.Success;
     }
 

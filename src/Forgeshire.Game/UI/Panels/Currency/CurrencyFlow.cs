@@ -21,7 +21,7 @@ internal readonly record struct CurrencyFlow(CurrencySO Currency, double Actual,
     public string Text(char sign, bool perSecond, Localiser texts) =>
         sign + Amount(Actual)
         + (perSecond ? "/" + texts[SecondShortLoc] : "")
-        + (Actual < Max ? $"\n<size=70%>{Theme.RedTag}{texts[MaxLoc]} {Amount(Max)}" : "");
+        + (Actual < Max ? $"\n<size=75%>{Theme.RedTag}{texts[MaxLoc]} {Amount(Max)}" : "");
 
     private string Amount(double value) => Currency.FontTag + NumbersTools.FormatShort(value, true);
 }

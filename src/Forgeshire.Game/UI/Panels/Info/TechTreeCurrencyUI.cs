@@ -30,8 +30,8 @@ public sealed class TechTreeCurrencyUI : Widget
     /// <summary>A node with its name beneath it, for what comes out. The circle is its middle, where the arrow points.</summary>
     public static TechTreeCurrencyUI Large(CurrencySO currency) => new TechTreeCurrencyUI(currency, 44).With(node =>
         node.Add(node._circle.Aligned(Align.Start).Margined(new Edges(0, 12)))
-            .Add(new Label(currency.NameTerm, Theme.Pill).Sized(width: 84)
-                .Floating(Align.Centre, Align.End, new Edges(-20, -16))));
+            .Add(new Label(currency.NameTerm, Theme.Pill).Sized(width: 104)
+                .Floating(Align.Centre, Align.End, new Edges(-30, -16))));
 
     public void Init()
     {

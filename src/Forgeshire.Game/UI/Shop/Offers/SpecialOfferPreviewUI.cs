@@ -10,10 +10,10 @@ public sealed class SpecialOfferPreviewUI : Row
     private static readonly Term AwardReceivedLoc = new("Offer_Received");
     private static readonly Term ShowLoc = new("Offer_Show");
 
-    private readonly Image _icon = new(92);
+    private readonly Image _icon = new(76);
     private readonly Label _no = Kit.NumberPill();
     private readonly Label _title = new(Theme.Name);
-    private readonly Label _yourReward = new(Theme.Note);
+    private readonly Label _yourReward = new Label(Theme.Note).Wrapping(balanced: true);
     private readonly AnimatedButton _animatedButton;
     private SpecialOfferIapSO? _specialOffer;
 
@@ -53,7 +53,7 @@ public sealed class SpecialOfferPreviewUI : Row
             _animatedButton.Setup(offer.BoughtCount == 0);
             _yourReward.Text = offer.BoughtCount > 0
                 ? Context.Texts[AwardReceivedLoc]
-                : $"{Context.Texts[GetYourRewardLoc]} #{offer.SpecialOfferNumber}";
+                : $"{Context.Texts[GetYourRewardLoc]}\u00A0#{offer.SpecialOfferNumber}";
         }
     }
 }
