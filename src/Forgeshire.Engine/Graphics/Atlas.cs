@@ -2,51 +2,96 @@ using System.Collections.Concurrent;
 
 namespace Forgeshire.Engine.Graphics;
 
-/// <summary>One square texture that sprites are baked into as they are first drawn. The host holds the pixels.</summary>
+/// <summary>Bakes sprites onto pages of texture as they are first drawn, and keeps them there while they are shown.</summary>
+/// <remarks>
+/// A page that a frame no longer draws from is emptied for the next sprites. Only when every page is still in view is another
+/// one made, so pages come to what the largest view needs. A frame that needs more than all of them is drawn again afresh,
+/// and then at lower detail, which blurs it a little rather than leave a sprite out.
+/// </remarks>
 public sealed class Atlas
 {
-    public const int FirstSize = 2048;
-    private const int MaxSize = 4096;
+    /// <summary>The side of the first page, which is all that most windows need.</summary>
+    public const int FirstPageSize = 2048;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _regions = [];
-    private readonly Dictionary<Sprite, Rect> _atAnySize = [];
-    private readonly List<Shelf> _shelves = [];
+    /// <summary>The side of the pages after it: a size that every graphics card takes.</summary>
+    public const int PageSize = 4096;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _regions = [];
+    private readonly Dictionary<Sprite, AtlasRegion> _atAnySize = [];
+    private readonly List<AtlasPage> _pages = [];
     private readonly List<Baking> _unbaked = [];
+    private int _frame;
+    private float _scaleAtLowDetail;
 
-    /// <summary>The texture's width and height. When it changes the host makes a new texture.</summary>
-    public int Size { get; private set; } = FirstSize;
-
-    /// <summary>What was baked for this frame; the host copies it into its texture before drawing.</summary>
-    public List<AtlasPatch> Patches { get; } = [];
+    public IReadOnlyList<AtlasPage> Pages => _pages;
 
     /// <summary>Once a frame has this many sprites to bake, those that are there at another size wait for a later one.</summary>
     internal int BakesPerFrame { get; init; } = int.MaxValue;
 
-    /// <summary>Something did not fit, so the frame has to be drawn again after <see cref="Clear"/>.</summary>
-    internal bool IsFull { get; private set; }
+    /// <summary>The most pages it makes. The first and three larger ones take 208 MB.</summary>
+    internal int MostPages { get; init; } = 4;
 
-    /// <summary>The host has lost its texture, so everything is baked again for the next frame.</summary>
-    public void Invalidate() => IsFull = true;
+    /// <summary>The share of their size that sprites are baked at: less than 1 only while a view needs more than every page.</summary>
+    public float Detail { get; private set; } = 1;
 
-    /// <summary>Where a sprite lies at a size in pixels, in texture coordinates.</summary>
-    internal Rect RegionOf(Sprite sprite, Vector2 pixels)
+    /// <summary>A sprite of this frame found no room, though every page that the frame does not show was emptied.</summary>
+    internal bool HasOverflowed { get; private set; }
+
+    /// <summary>Starts a frame. A change of scale may need less room, so it brings back the full detail.</summary>
+    internal void BeginFrame(float scale)
     {
-        var key = (sprite, Width: Whole(pixels.X), Height: Whole(pixels.Y));
-        if (_regions.TryGetValue(key, out var region)
-            || (_unbaked.Count >= BakesPerFrame && _atAnySize.TryGetValue(sprite, out region)))
+        _frame++;
+        HasOverflowed = false;
+        if (Detail < 1 && scale != _scaleAtLowDetail)
         {
-            return region;
+            Detail = 1;
         }
 
-        if (IsFull || Place(key.Width + 2, key.Height + 2) is not var (x, y))
+        foreach (var page in _pages)
         {
-            IsFull = true;
-            return default;
+            if (page.IsLost)
+            {
+                Empty(page);
+            }
+        }
+    }
+
+    /// <summary>Forgets everything, for a frame that needs all the room at once; at lower detail if that was not enough.</summary>
+    internal void Repack(bool lowerDetail, float scale)
+    {
+        if (lowerDetail)
+        {
+            (Detail, _scaleAtLowDetail) = (Detail / 2, scale);
         }
 
-        _unbaked.Add(new Baking(sprite, key.Width, key.Height, x, y));
-        region = new Rect(new Vector2(x + 1, y + 1) / Size, new Vector2(key.Width, key.Height) / Size);
-        return _regions[key] = _atAnySize[sprite] = region;
+        _pages.ForEach(Empty);
+    }
+
+    /// <summary>Where a sprite lies at a size in pixels. Empty only when even the lowest detail found no room.</summary>
+    internal AtlasRegion RegionOf(Sprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Width: Whole(pixels.X * Detail), Height: Whole(pixels.Y * Detail));
+        if (!_regions.TryGetValue(key, out var region)
+            && !(_unbaked.Count >= BakesPerFrame && _atAnySize.TryGetValue(sprite, out region)))
+        {
+            if (Place(key.Width + 2, key.Height + 2) is var (page, x, y))
+            {
+                _unbaked.Add(new Baking(sprite, key.Width, key.Height, page, x, y));
+                var uv = new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(key.Width, key.Height) / page.Size);
+                region = _regions[key] = _atAnySize[sprite] = new AtlasRegion(page, uv);
+            }
+            else
+            {
+                HasOverflowed = true;
+                if (!_atAnySize.TryGetValue(sprite, out region))
+                {
+                    return default;
+                }
+            }
+        }
+
+        region.Page.LastDrawn = _frame;
+        return region;
     }
 
     /// <summary>Paints the sprites that got a place in this frame. A start, a zoom or a panel brings hundreds at once.</summary>
@@ -61,7 +106,7 @@ public sealed class Atlas
         Parallel.ForEach(Partitioner.Create(_unbaked, loadBalance: true), static baking => baking.Run());
         foreach (var baking in _unbaked)
         {
-            Patches.Add(baking.Patch);
+            baking.Page.Patches.Add(baking.Patch);
             if (baking.Error is { } error)
             {
                 context.Report(error, baking.Sprite);
@@ -71,42 +116,56 @@ public sealed class Atlas
         _unbaked.Clear();
     }
 
-    internal void Clear(bool grow)
-    {
-        Size = grow ? Math.Min(Size * 2, MaxSize) : Size;
-        _regions.Clear();
-        _atAnySize.Clear();
-        _shelves.Clear();
-        _unbaked.Clear();
-        Patches.Clear();
-        IsFull = false;
-    }
+    private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, FirstPageSize - 2);
 
-    private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSize / 2 - 2);
-
-    private (int X, int Y)? Place(int width, int height)
+    private (AtlasPage Page, int X, int Y)? Place(int width, int height)
     {
-        var shelf = _shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 8 && row.Used + width <= Size);
-        if (shelf is null)
+        foreach (var page in _pages)
         {
-            int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (top + height > Size)
+            if (page.Place(width, height) is var (x, y))
             {
-                return null;
+                return (page, x, y);
             }
-
-            _shelves.Add(shelf = new Shelf(top, Math.Min((height + 7) & ~7, Size - top)));
         }
 
-        shelf.Used += width;
-        return (shelf.Used - width, shelf.Top);
+        return FreePage() is { } free && free.Place(width, height) is var (left, top) ? (free, left, top) : null;
     }
 
-    private sealed record Shelf(int Top, int Height)
+    /// <summary>A page that the last frame did not draw from is out of view, and is used again before another is made.</summary>
+    private AtlasPage? FreePage()
     {
-        public int Used { get; set; }
+        var idle = _pages.Where(page => page.LastDrawn < _frame - 1).MinBy(page => page.LastDrawn);
+        if (idle is null && _pages.Count < MostPages)
+        {
+            _pages.Add(idle = new AtlasPage(_pages.Count == 0 ? FirstPageSize : PageSize));
+            return idle;
+        }
+
+        idle ??= _pages.Where(page => page.LastDrawn < _frame).MinBy(page => page.LastDrawn);
+        if (idle is not null)
+        {
+            Empty(idle);
+        }
+
+        return idle;
+    }
+
+    private void Empty(AtlasPage page)
+    {
+        page.Empty();
+        Forget(_regions, page);
+        Forget(_atAnySize, page);
+        _unbaked.RemoveAll(baking => baking.Page == page);
+
+        static void Forget<TKey>(Dictionary<TKey, AtlasRegion> regions, AtlasPage page) where TKey : notnull
+        {
+            foreach (var (key, region) in regions)
+            {
+                if (region.Page == page)
+                {
+                    regions.Remove(key);
+                }
+            }
+        }
     }
 }
-
-/// <summary>New pixels for part of an atlas: premultiplied, in the byte order R, G, B, A.</summary>
-public sealed record AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);

@@ -65,8 +65,8 @@ internal static class FrameBench
         bool hasBaked = false;
         foreach (var batch in batches)
         {
-            hasBaked |= batch.Atlas.Patches.Count > 0;
-            batch.Atlas.Patches.Clear();
+            hasBaked |= batch.Page.Patches.Count > 0;
+            batch.Page.Patches.Clear();
         }
 
         return (batches.Length, hasBaked);
