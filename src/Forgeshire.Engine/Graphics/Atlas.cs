@@ -20,6 +20,7 @@ public sealed class Atlas
     private readonly Dictionary<Sprite, AtlasRegion> _atAnySize = [];
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Baking> _unbaked = [];
+    private AtlasPage? _current;
     private int _frame;
     private float _scaleAtLowDetail;
 
@@ -118,36 +119,60 @@ public sealed class Atlas
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, FirstPageSize - 2);
 
+    /// <summary>New sprites go together onto one page, so that a view draws from as few as can be: each page is a draw call.</summary>
     private (AtlasPage Page, int X, int Y)? Place(int width, int height)
     {
-        foreach (var page in _pages)
+        if (_current?.Place(width, height) is var (x, y))
         {
-            if (page.Place(width, height) is var (x, y))
-            {
-                return (page, x, y);
-            }
+            return (_current, x, y);
         }
 
-        return FreePage() is { } free && free.Place(width, height) is var (left, top) ? (free, left, top) : null;
+        var fresh = IdlePage(since: _frame - 1) ?? NewPage();
+        if (fresh is { Size: PageSize } && _current is { Size: < PageSize } small && small.LastDrawn == _frame)
+        {
+            // The view has outgrown the small page. It is drawn again onto the large one whole, rather than split between them.
+            (_current, HasOverflowed) = (fresh, true);
+            return null;
+        }
+
+        if (fresh is null)
+        {
+            foreach (var page in _pages)
+            {
+                if (page.Place(width, height) is var (left, top))
+                {
+                    return (page, left, top);
+                }
+            }
+
+            fresh = IdlePage(since: _frame);
+        }
+
+        _current = fresh;
+        return fresh?.Place(width, height) is var (freshX, freshY) ? (fresh, freshX, freshY) : null;
     }
 
-    /// <summary>A page that the last frame did not draw from is out of view, and is used again before another is made.</summary>
-    private AtlasPage? FreePage()
+    /// <summary>The page that has been out of view the longest, emptied; one that was drawn since a frame does not count.</summary>
+    private AtlasPage? IdlePage(int since)
     {
-        var idle = _pages.Where(page => page.LastDrawn < _frame - 1).MinBy(page => page.LastDrawn);
-        if (idle is null && _pages.Count < MostPages)
-        {
-            _pages.Add(idle = new AtlasPage(_pages.Count == 0 ? FirstPageSize : PageSize));
-            return idle;
-        }
-
-        idle ??= _pages.Where(page => page.LastDrawn < _frame).MinBy(page => page.LastDrawn);
+        var idle = _pages.Where(page => page.LastDrawn < since).MinBy(page => page.LastDrawn);
         if (idle is not null)
         {
             Empty(idle);
         }
 
         return idle;
+    }
+
+    private AtlasPage? NewPage()
+    {
+        if (_pages.Count == MostPages)
+        {
+            return null;
+        }
+
+        _pages.Add(new AtlasPage(_pages.Count == 0 ? FirstPageSize : PageSize));
+        return _pages[^1];
     }
 
     private void Empty(AtlasPage page)
