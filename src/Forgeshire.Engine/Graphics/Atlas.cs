@@ -153,9 +153,11 @@ public sealed class Atlas
     }
 
     /// <summary>The page that has been out of view the longest, emptied; one that was drawn since a frame does not count.</summary>
+    /// <remarks>Once views have outgrown the small page, it is left alone, or they would be split onto it again.</remarks>
     private AtlasPage? IdlePage(int since)
     {
-        var idle = _pages.Where(page => page.LastDrawn < since).MinBy(page => page.LastDrawn);
+        int least = _current?.Size ?? 0;
+        var idle = _pages.Where(page => page.LastDrawn < since && page.Size >= least).MinBy(page => page.LastDrawn);
         if (idle is not null)
         {
             Empty(idle);

@@ -31,12 +31,13 @@ public sealed class AtlasTests
     [Fact]
     public void A_page_that_is_no_longer_shown_is_used_again_before_another_is_made()
     {
+        // Twenty frames bring more than two large pages' worth. The first outgrows the small page; then two large ones take turns.
         for (int frame = 0; frame < 20; frame++)
         {
             DrawAndCheck(Sprites(6, side: 600));
         }
 
-        Assert.Equal(2, DrawAndCheck(Sprites(6, side: 600)).Pages.Count);
+        Assert.Equal([Atlas.FirstPageSize, Atlas.PageSize, Atlas.PageSize], _easel.Atlas.Pages.Select(page => page.Size));
     }
 
     [Fact]
