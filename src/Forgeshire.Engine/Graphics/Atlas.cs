@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Forgeshire.Engine.Graphics;
 
@@ -16,12 +18,24 @@ public sealed class Atlas
     /// <summary>The side of the pages after it: a size that every graphics card takes.</summary>
     public const int PageSize = 4096;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _regions = [];
+    /// <summary>While fewer sprites than this wait to be baked, one that is shown from another page than the one that new
+    /// sprites go to is baked again there. So a view that came to straddle pages, as after a zoom, gathers onto one over
+    /// some frames, which saves a draw call for each change of page, and the pages it left fall idle for the next sprites.
+    /// </summary>
+    private const int GathersPerFrame = 8;
+
+    /// <summary>The share of a page that a view may take and still be gathered onto a fresh one: shelves leave gaps.</summary>
+    private const double Packing = 0.6;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Placed> _regions = [];
     private readonly Dictionary<Sprite, AtlasRegion> _atAnySize = [];
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Baking> _unbaked = [];
     private AtlasPage? _current;
     private int _frame;
+    private long _viewPixels;
+    private long _strayPixels;
+    private bool _isGathering;
     private float _scaleAtLowDetail;
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
@@ -43,6 +57,8 @@ public sealed class Atlas
     {
         _frame++;
         HasOverflowed = false;
+        _isGathering = _strayPixels > 0 && (_strayPixels <= _current?.Room || MoveToFreshPage(_viewPixels));
+        (_viewPixels, _strayPixels) = (0, 0);
         if (Detail < 1 && scale != _scaleAtLowDetail)
         {
             Detail = 1;
@@ -72,14 +88,28 @@ public sealed class Atlas
     internal AtlasRegion RegionOf(Sprite sprite, Vector2 pixels)
     {
         var key = (sprite, Width: Whole(pixels.X * Detail), Height: Whole(pixels.Y * Detail));
-        if (!_regions.TryGetValue(key, out var region)
-            && !(_unbaked.Count >= BakesPerFrame && _atAnySize.TryGetValue(sprite, out region)))
+        AtlasRegion region;
+        ref var placed = ref CollectionsMarshal.GetValueRefOrNullRef(_regions, key);
+        if (!Unsafe.IsNullRef(ref placed))
+        {
+            region = placed.Region;
+            if (placed.Counted != _frame)
+            {
+                placed.Counted = _frame;
+                if (Count(key, region.Page) && _isGathering && _unbaked.Count < GathersPerFrame
+                    && _current?.Place(key.Width + 2, key.Height + 2) is var (x, y))
+                {
+                    region = Add(key, _current, x, y);
+                    _strayPixels -= (key.Width + 2) * (key.Height + 2);
+                }
+            }
+        }
+        else if (!(_unbaked.Count >= BakesPerFrame && _atAnySize.TryGetValue(sprite, out region)))
         {
             if (Place(key.Width + 2, key.Height + 2) is var (page, x, y))
             {
-                _unbaked.Add(new Baking(sprite, key.Width, key.Height, page, x, y));
-                var uv = new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(key.Width, key.Height) / page.Size);
-                region = _regions[key] = _atAnySize[sprite] = new AtlasRegion(page, uv);
+                region = Add(key, page, x, y);
+                Count(key, page);
             }
             else
             {
@@ -93,6 +123,39 @@ public sealed class Atlas
 
         region.Page.LastDrawn = _frame;
         return region;
+    }
+
+    private AtlasRegion Add((Sprite Sprite, int Width, int Height) key, AtlasPage page, int x, int y)
+    {
+        var (sprite, width, height) = key;
+        _unbaked.Add(new Baking(sprite, width, height, page, x, y));
+        var uv = new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(width, height) / page.Size);
+        var region = _atAnySize[sprite] = new AtlasRegion(page, uv);
+        _regions[key] = new Placed(region) { Counted = _frame };
+        return region;
+    }
+
+    /// <summary>Adds a sprite of this frame to the room its view takes. Tells whether it lies off the page that new ones go to.</summary>
+    private bool Count((Sprite Sprite, int Width, int Height) key, AtlasPage page)
+    {
+        long pixels = (long)(key.Width + 2) * (key.Height + 2);
+        _viewPixels += pixels;
+        bool isStray = page != _current;
+        _strayPixels += isStray ? pixels : 0;
+        return isStray;
+    }
+
+    /// <summary>Starts a page for a view that straddles pages and has no room left to gather on the one it is on, if the whole
+    /// view fits onto one page.</summary>
+    private bool MoveToFreshPage(long viewPixels)
+    {
+        if (viewPixels > (long)PageSize * PageSize * Packing || (IdlePage(since: _frame - 1) ?? NewPage()) is not { } fresh)
+        {
+            return false;
+        }
+
+        _current = fresh;
+        return true;
     }
 
     /// <summary>Paints the sprites that got a place in this frame. A start, a zoom or a panel brings hundreds at once.</summary>
@@ -157,7 +220,15 @@ public sealed class Atlas
     private AtlasPage? IdlePage(int since)
     {
         int least = _current?.Size ?? 0;
-        var idle = _pages.Where(page => page.LastDrawn < since && page.Size >= least).MinBy(page => page.LastDrawn);
+        AtlasPage? idle = null;
+        foreach (var page in _pages)
+        {
+            if (page.LastDrawn < since && page.Size >= least && page.LastDrawn < (idle?.LastDrawn ?? int.MaxValue))
+            {
+                idle = page;
+            }
+        }
+
         if (idle is not null)
         {
             Empty(idle);
@@ -180,19 +251,26 @@ public sealed class Atlas
     private void Empty(AtlasPage page)
     {
         page.Empty();
-        Forget(_regions, page);
-        Forget(_atAnySize, page);
+        Forget(_regions, page, static placed => placed.Region.Page);
+        Forget(_atAnySize, page, static region => region.Page);
         _unbaked.RemoveAll(baking => baking.Page == page);
 
-        static void Forget<TKey>(Dictionary<TKey, AtlasRegion> regions, AtlasPage page) where TKey : notnull
+        static void Forget<TKey, TValue>(Dictionary<TKey, TValue> regions, AtlasPage page, Func<TValue, AtlasPage> pageOf)
+            where TKey : notnull
         {
             foreach (var (key, region) in regions)
             {
-                if (region.Page == page)
+                if (pageOf(region) == page)
                 {
                     regions.Remove(key);
                 }
             }
         }
+    }
+
+    /// <summary>Where a sprite lies at one size, and the last frame that counted it in the room its view takes.</summary>
+    private record struct Placed(AtlasRegion Region)
+    {
+        public int Counted { get; set; }
     }
 }

@@ -21,12 +21,27 @@ public sealed class AtlasPage
 
     public void Invalidate() => IsLost = true;
 
+    /// <summary>The pixels below the last shelf, which any sprite of the page's size can still have.</summary>
+    internal long Room => (long)(Size - Top) * Size;
+
+    private int Top => _shelves is [.., var last] ? last.Top + last.Height : 0;
+
     internal (int X, int Y)? Place(int width, int height)
     {
-        var shelf = _shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 8 && row.Used + width <= Size);
+        // A loop, not a search with a lambda: this runs for sprites in view on every frame that gathers them.
+        Shelf? shelf = null;
+        foreach (var row in _shelves)
+        {
+            if (row.Height >= height && row.Height <= height * 3 / 2 + 8 && row.Used + width <= Size)
+            {
+                shelf = row;
+                break;
+            }
+        }
+
         if (shelf is null)
         {
-            int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
+            int top = Top;
             if (top + height > Size || width > Size)
             {
                 return null;

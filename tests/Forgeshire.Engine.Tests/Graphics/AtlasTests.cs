@@ -18,14 +18,15 @@ public sealed class AtlasTests
         // 1500 pixels square: one fills the first page, and four the others.
         var view = Sprites(sprites, side: 1500);
 
-        var atlas = DrawAndCheck(view);
+        Assert.Equal(sprites, DrawAndCheck(view).Baked);
 
-        Assert.Equal(pages, atlas.Pages.Count);
-        Assert.Equal(detail, atlas.Detail);
-        for (int frame = 0; frame < 3; frame++)
-        {
-            Assert.Empty(DrawAndCheck(view).Pages.SelectMany(page => page.Patches));
-        }
+        Assert.Equal(pages, _easel.Atlas.Pages.Count);
+        Assert.Equal(detail, _easel.Atlas.Detail);
+
+        // Those on the first large page may be gathered once onto the next, while it has room; then nothing is baked again.
+        int[] baked = [.. Enumerable.Range(0, 6).Select(_ => DrawAndCheck(view).Baked)];
+        Assert.InRange(baked.Sum(), 0, sprites - 1);
+        Assert.Equal([0, 0, 0], baked[3..]);
     }
 
     [Fact]
@@ -38,6 +39,21 @@ public sealed class AtlasTests
         }
 
         Assert.Equal([Atlas.FirstPageSize, Atlas.PageSize, Atlas.PageSize], _easel.Atlas.Pages.Select(page => page.Size));
+    }
+
+    [Fact]
+    public void A_view_that_came_to_straddle_two_pages_gathers_onto_one_and_then_bakes_nothing()
+    {
+        // A large page takes 36 of these. The first view fills a third of one, and the next one does not fit beside it.
+        DrawAndCheck(Sprites(12, side: 600));
+        var view = Sprites(30, side: 600);
+        Assert.Equal(2, DrawAndCheck(view).List.Batches.Length);
+
+        (int Batches, int Baked)[] frames =
+            [.. Enumerable.Range(0, 6).Select(_ => DrawAndCheck(view)).Select(frame => (frame.List.Batches.Length, frame.Baked))];
+
+        // A frame finds the strays, and later ones move them, eight a frame since nothing else waits to be baked.
+        Assert.Equal([(2, 0), (3, 8), (3, 8), (1, 8), (1, 0), (1, 0)], frames);
     }
 
     [Fact]
@@ -78,8 +94,9 @@ public sealed class AtlasTests
             .Select(red => new PaintedSprite(new(side), canvas => canvas.Clear(new SkiaSharp.SKColor((byte)red, 0, 0)))),
     ];
 
-    /// <summary>Draws the sprites as a frame, and checks that each quad shows its own colour, baked in this frame or before.</summary>
-    private Atlas DrawAndCheck(List<PaintedSprite> sprites)
+    /// <summary>Draws the sprites as a frame, and checks that each quad shows its own colour, baked in this frame or before.
+    /// Tells how many sprites were baked for it.</summary>
+    private (DrawList List, int Baked) DrawAndCheck(List<PaintedSprite> sprites)
     {
         var list = _easel.Draw(canvas => sprites.ForEach(sprite => canvas.Draw(sprite, new Rect(Vector2.Zero, sprite.Size))));
 
@@ -97,13 +114,13 @@ public sealed class AtlasTests
         }
 
         // As the host does, once it has them in its textures.
-        var atlas = _easel.Atlas;
-        foreach (var page in atlas.Pages)
+        int patches = _easel.Atlas.Pages.Sum(page => page.Patches.Count);
+        foreach (var page in _easel.Atlas.Pages)
         {
             page.Patches.Clear();
         }
 
-        return atlas;
+        return (list, patches);
     }
 
     private sealed class Pile(int count) : WorldObject
