@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.InteropServices;
 using Forgeshire.Engine.Hosting;
 using SkiaSharp;
@@ -9,7 +10,10 @@ public sealed class Photographer(GameLoop loop)
 {
     private const int MostDraws = 200;
 
-    private readonly Dictionary<Atlas, SKBitmap> _textures = [];
+    private readonly Dictionary<AtlasPage, Texture> _textures = [];
+
+    /// <summary>What the last picture drew wrong: quads from pixels that no sprite was baked into, and sprites left out.</summary>
+    public List<string> Faults { get; } = [];
 
     public SKBitmap Take()
     {
@@ -18,11 +22,22 @@ public sealed class Photographer(GameLoop loop)
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         canvas.Clear((SKColor)list.Background);
+        int unbaked = 0;
         foreach (var batch in list.Batches)
         {
-            Draw(canvas, TextureOf(batch.Atlas), list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).ToArray());
+            var texture = TextureOf(batch.Page);
+            var quads = list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).ToArray();
+            unbaked += quads.Chunk(4).Count(quad => !texture.IsBaked(quad[0].Uv, quad[2].Uv));
+            Draw(canvas, texture.Pixels, quads);
         }
 
+        Faults.Clear();
+        Faults.AddRange(((string?[])
+        [
+            unbaked > 0 ? $"{unbaked} quads show pixels that no sprite was baked into" : null,
+            list.LeftOut > 0 ? $"{list.LeftOut} sprites found no room and were left out" : null,
+            list.Detail < 1 ? $"sprites were baked at {list.Detail:0.##} of their size, for want of room" : null,
+        ]).OfType<string>());
         return picture;
     }
 
@@ -56,8 +71,8 @@ public sealed class Photographer(GameLoop loop)
         for (int draws = 1; ; draws++)
         {
             var list = loop.Draw();
-            var changed = list.Batches.ToArray().Select(batch => batch.Atlas).Where(atlas => atlas.Patches.Count > 0).ToList();
-            changed.ForEach(atlas => TextureOf(atlas));
+            var changed = list.Batches.ToArray().Select(batch => batch.Page).Where(page => page.Patches.Count > 0).ToList();
+            changed.ForEach(page => TextureOf(page));
             if (changed is [] || draws == MostDraws)
             {
                 return list;
@@ -65,24 +80,57 @@ public sealed class Photographer(GameLoop loop)
         }
     }
 
-    private SKBitmap TextureOf(Atlas atlas)
+    private Texture TextureOf(AtlasPage page)
     {
-        if (!_textures.TryGetValue(atlas, out var texture) || texture.Width != atlas.Size)
+        if (!_textures.TryGetValue(page, out var texture))
         {
-            texture?.Dispose();
-            _textures[atlas] = texture = new SKBitmap(atlas.Size, atlas.Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _textures[page] = texture = new Texture(page.Size);
         }
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.GetPixelSpan());
-        foreach (var patch in atlas.Patches)
+        page.Patches.ForEach(texture.Paint);
+        page.Patches.Clear();
+        return texture;
+    }
+
+    /// <summary>A page's pixels, and which of them have been baked.</summary>
+    private sealed class Texture(int size)
+    {
+        private readonly BitArray _baked = new(size * size);
+
+        public SKBitmap Pixels { get; } = new(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        public void Paint(AtlasPatch patch)
         {
+            var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan());
             for (int y = 0; y < patch.Height; y++)
             {
-                patch.Pixels.AsSpan(y * patch.Width, patch.Width).CopyTo(pixels[((patch.Y + y) * atlas.Size + patch.X)..]);
+                int first = (patch.Y + y) * size + patch.X;
+                patch.Pixels.AsSpan(y * patch.Width, patch.Width).CopyTo(pixels[first..]);
+                for (int x = 0; x < patch.Width; x++)
+                {
+                    _baked[first + x] = true;
+                }
             }
         }
 
-        atlas.Patches.Clear();
-        return texture;
+        /// <summary>Whether the texels at the corners, edges and middle between two corners belong to baked sprites.</summary>
+        public bool IsBaked(Vector2 from, Vector2 to)
+        {
+            var (min, max) = (Vector2.Min(from, to) * size, Vector2.Max(from, to) * size);
+            for (int row = 0; row < 3; row++)
+            {
+                for (int column = 0; column < 3; column++)
+                {
+                    var texel = Vector2.Lerp(min, Vector2.Max(min, max - Vector2.One), new Vector2(column, row) / 2);
+                    int x = Math.Clamp((int)texel.X, 0, size - 1), y = Math.Clamp((int)texel.Y, 0, size - 1);
+                    if (!_baked[y * size + x])
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
     }
 }

@@ -3,30 +3,29 @@ using Forgeshire.Engine.Graphics;
 
 namespace Forgeshire.Desktop.Display;
 
-/// <summary>One texture for each atlas, kept up to date with what has been baked into it.</summary>
+/// <summary>One texture for each page of the atlases, kept up to date with what has been baked into it.</summary>
 internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straightAlpha)
 {
-    private readonly Dictionary<Atlas, nint> _textures = [];
+    private readonly Dictionary<AtlasPage, nint> _textures = [];
     private readonly Stack<nint> _spares = [];
 
-    /// <summary>Makes a texture now for an atlas that is yet to come.</summary>
+    /// <summary>Makes a texture now for an atlas's first page, which is yet to come.</summary>
     public SDL_Texture* AddSpare()
     {
-        _spares.Push((nint)Create(Atlas.FirstSize));
+        _spares.Push((nint)Create(Atlas.FirstPageSize));
         return (SDL_Texture*)_spares.Peek();
     }
 
-    public SDL_Texture* Of(Atlas atlas)
+    public SDL_Texture* Of(AtlasPage page)
     {
-        var texture = (SDL_Texture*)_textures.GetValueOrDefault(atlas);
-        if (texture is null || texture->w != atlas.Size)
+        var texture = (SDL_Texture*)_textures.GetValueOrDefault(page);
+        if (texture is null)
         {
-            SDL_DestroyTexture(texture);
-            texture = atlas.Size == Atlas.FirstSize && _spares.TryPop(out nint spare) ? (SDL_Texture*)spare : Create(atlas.Size);
-            _textures[atlas] = (nint)texture;
+            texture = page.Size == Atlas.FirstPageSize && _spares.TryPop(out nint spare) ? (SDL_Texture*)spare : Create(page.Size);
+            _textures[page] = (nint)texture;
         }
 
-        foreach (var patch in atlas.Patches)
+        foreach (var patch in page.Patches)
         {
             if (straightAlpha)
             {
@@ -40,16 +39,16 @@ internal sealed unsafe class AtlasTextures(SDL_Renderer* renderer, bool straight
             }
         }
 
-        atlas.Patches.Clear();
+        page.Patches.Clear();
         return texture;
     }
 
     public void Forget()
     {
-        foreach (var (atlas, texture) in _textures)
+        foreach (var (page, texture) in _textures)
         {
             SDL_DestroyTexture((SDL_Texture*)texture);
-            atlas.Invalidate();
+            page.Invalidate();
         }
 
         _textures.Clear();

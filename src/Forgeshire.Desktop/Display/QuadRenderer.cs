@@ -59,7 +59,7 @@ internal sealed unsafe class QuadRenderer : IDisposable
         foreach (var batch in list.Batches)
         {
             var quads = list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4);
-            Draw(_textures.Of(batch.Atlas), _software is null ? quads : _software.Adapt(quads, batch.Atlas.Size));
+            Draw(_textures.Of(batch.Page), _software is null ? quads : _software.Adapt(quads, batch.Page.Size));
         }
 
         SDL_RenderPresent(_renderer);

@@ -14,6 +14,7 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
 
     private readonly InputTranslator _input = new(game.Context.Input, game.Context.Screen) { PixelDensity = window.PixelDensity };
     private readonly FramePacer _pacer = new();
+    private readonly Stillness _stillness = new(game.Context.Camera);
     private bool _isClosing;
 
     public void Run()
@@ -29,7 +30,8 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
         for (HandleEvents(); !_isClosing; HandleEvents())
         {
             RunFrame();
-            _pacer.Wait(FramePacer.RateFor(window.HasFocus, renderer.HasVSync, window.RefreshRate));
+            _stillness.Watch();
+            _pacer.Wait(FramePacer.RateFor(window.HasFocus, renderer.HasVSync, window.RefreshRate, _stillness.IsStill));
         }
 
         Pause();
@@ -50,6 +52,11 @@ internal sealed unsafe class MainLoop(GameLoop game, Lifecycle lifecycle, Window
         while (!_isClosing && (game.IsPaused ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
         {
             _input.Translate(e);
+            if (Stillness.IsStirredBy(e.Type))
+            {
+                _stillness.Stir();
+            }
+
             switch (e.Type)
             {
                 case SDL_EVENT_QUIT:

@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Forgeshire.Engine.Graphics;
 
 /// <summary>The painting of one sprite for its place in an atlas. It can run on any thread.</summary>
-internal sealed class Baking(Sprite sprite, int width, int height, int left, int top)
+internal sealed class Baking(Sprite sprite, int width, int height, AtlasPage page, int left, int top)
 {
     private readonly Vector2 _scale = new Vector2(width, height) / sprite.Size;
 
     public Sprite Sprite => sprite;
+
+    public AtlasPage Page => page;
 
     /// <summary>The sprite inside a one-pixel frame that repeats its edges, so filtering leaves no seam between tiles.</summary>
     public AtlasPatch Patch { get; } = new(left, top, width + 2, height + 2, new uint[(width + 2) * (height + 2)]);

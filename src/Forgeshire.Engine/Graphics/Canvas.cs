@@ -13,7 +13,8 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     /// <summary>Baked pixels to a unit. Sizes decide what is baked, so animate with <see cref="Scale"/> instead.</summary>
     public float BakeScale { get; private set; } = 1;
 
-    internal Atlas Atlas => atlas;
+    /// <summary>Where what it draws is baked.</summary>
+    public Atlas Atlas => atlas;
 
     /// <summary>Whether a unit is just <see cref="BakeScale"/> pixels now, so pictures can sit on the pixel grid.</summary>
     internal bool IsPixelExact => _snaps && IsUpright && _state.Transform.M11 == BakeScale && _state.Transform.M22 == BakeScale;
@@ -66,15 +67,14 @@ public sealed class Canvas(DrawList list, Atlas atlas)
     public void DrawNineSlice(Sprite sprite, Rect rect, Vector2 border, Color? tint = null)
     {
         var region = atlas.RegionOf(sprite, sprite.Size * BakeScale);
-        var edge = Vector2.Min(border, rect.Size / 2);
-        var uvEdge = region.Size * border / sprite.Size;
+        var (edge, uvEdge) = (Vector2.Min(border, rect.Size / 2), region.Uv.Size * border / sprite.Size);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + edge, rect.Max - edge, rect.Max];
-        ReadOnlySpan<Vector2> uvs = [region.Min, region.Min + uvEdge, region.Max - uvEdge, region.Max];
+        ReadOnlySpan<Vector2> uvs = [region.Uv.Min, region.Uv.Min + uvEdge, region.Uv.Max - uvEdge, region.Uv.Max];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
-                Emit(Slice(cuts, x, y), Slice(uvs, x, y), tint);
+                Emit(Slice(cuts, x, y), region with { Uv = Slice(uvs, x, y) }, tint);
             }
         }
 
@@ -82,8 +82,11 @@ public sealed class Canvas(DrawList list, Atlas atlas)
             new(at[x].X, at[y].Y, at[x + 1].X - at[x].X, at[y + 1].Y - at[y].Y);
     }
 
-    public void Fill(Rect rect, Color color) =>
-        Emit(rect, new Rect(atlas.RegionOf(Solid, Vector2.One).Centre, Vector2.Zero), color);
+    public void Fill(Rect rect, Color color)
+    {
+        var solid = atlas.RegionOf(Solid, Vector2.One);
+        Emit(rect, solid with { Uv = new Rect(solid.Uv.Centre, Vector2.Zero) }, color);
+    }
 
     internal Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _state.Transform);
 
@@ -91,10 +94,17 @@ public sealed class Canvas(DrawList list, Atlas atlas)
 
     private void Transform(Matrix3x2 local) => _state.Transform = local * _state.Transform;
 
-    private void Emit(Rect rect, Rect uv, Color? tint)
+    private void Emit(Rect rect, AtlasRegion region, Color? tint)
     {
         var color = (tint is { } own ? own * _state.Tint : _state.Tint).Premultiplied;
-        if (color.W <= 0 || rect.IsEmpty)
+        // A sprite that found no room anywhere is left out, rather than drawn from pixels that belong to none.
+        var (page, uv) = region;
+        if (page is null)
+        {
+            list.LeftOut++;
+        }
+
+        if (color.W <= 0 || rect.IsEmpty || page is null)
         {
             return;
         }
@@ -104,7 +114,7 @@ public sealed class Canvas(DrawList list, Atlas atlas)
             if (!_state.Clip.Intersect(Rect.Around(ToScreen(rect.Centre), new Vector2(ToScreen(rect).Size.Length()))).IsEmpty)
             {
                 Vector2 topRight = new(rect.Max.X, rect.Y), bottomLeft = new(rect.X, rect.Max.Y);
-                Add(ToScreen(rect.Min), ToScreen(topRight), ToScreen(rect.Max), ToScreen(bottomLeft), uv, color);
+                Add(page, ToScreen(rect.Min), ToScreen(topRight), ToScreen(rect.Max), ToScreen(bottomLeft), uv, color);
             }
 
             return;
@@ -116,15 +126,15 @@ public sealed class Canvas(DrawList list, Atlas atlas)
         {
             var uvPerPixel = uv.Size / whole.Size;
             uv = new Rect(uv.Min + (seen.Min - whole.Min) * uvPerPixel, seen.Size * uvPerPixel);
-            Add(seen.Min, new Vector2(seen.Max.X, seen.Y), seen.Max, new Vector2(seen.X, seen.Max.Y), uv, color);
+            Add(page, seen.Min, new Vector2(seen.Max.X, seen.Y), seen.Max, new Vector2(seen.X, seen.Max.Y), uv, color);
         }
     }
 
     // Halves all go the same way, whatever rounding errors they carry, so that neighbours keep a common edge.
     private static Vector2 Snap(Vector2 pixel) => new(MathF.Floor(pixel.X + 0.51f), MathF.Floor(pixel.Y + 0.51f));
 
-    private void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect uv, Vector4 color) =>
-        list.Add(atlas,
+    private void Add(AtlasPage page, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect uv, Vector4 color) =>
+        list.Add(page,
         [
             new(a, color, uv.Min),
             new(b, color, new(uv.Max.X, uv.Y)),

@@ -9,25 +9,32 @@ public sealed class DrawList
     private readonly List<Batch> _batches = [];
 
     public Color Background { get; private set; }
+
+    /// <summary>Sprites of this frame that found no room in their atlas, and were left out.</summary>
+    public int LeftOut { get; internal set; }
+
+    /// <summary>The share of their size that sprites were baked at: less than 1 when a view needed more than every page.</summary>
+    public float Detail { get; internal set; } = 1;
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     internal void Clear(Color background)
     {
         Background = background;
+        LeftOut = 0;
         _vertices.Clear();
         _batches.Clear();
     }
 
-    internal void Add(Atlas atlas, ReadOnlySpan<Vertex> quad)
+    internal void Add(AtlasPage page, ReadOnlySpan<Vertex> quad)
     {
-        if (_batches is [.., var last] && last.Atlas == atlas)
+        if (_batches is [.., var last] && last.Page == page)
         {
             _batches[^1] = last with { Quads = last.Quads + 1 };
         }
         else
         {
-            _batches.Add(new Batch(atlas, _vertices.Count / 4, 1));
+            _batches.Add(new Batch(page, _vertices.Count / 4, 1));
         }
 
         _vertices.AddRange(quad);
@@ -38,5 +45,5 @@ public sealed class DrawList
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
-/// <summary>A run of quads from one atlas: one draw call.</summary>
-public readonly record struct Batch(Atlas Atlas, int FirstQuad, int Quads);
+/// <summary>A run of quads from one page of an atlas: one draw call.</summary>
+public readonly record struct Batch(AtlasPage Page, int FirstQuad, int Quads);

@@ -5,6 +5,8 @@ namespace Forgeshire.Engine.Graphics;
 /// <summary>Makes a frame's draw list: the world objects in view, back to front, and then the screen layer.</summary>
 internal sealed class Renderer
 {
+    private const int MostRedraws = 3;
+
     private readonly DrawList _list = new();
     private readonly List<WorldObject> _objects = [];
     private readonly List<(int Layer, float Depth, int Index)> _visible = [];
@@ -35,34 +37,48 @@ internal sealed class Renderer
 
     public DrawList Render(Context context)
     {
-        // A full atlas first forgets what is no longer shown, and grows if that isn't enough.
-        for (int attempt = 0; attempt < 3; attempt++)
+        var layer = context.Find<IScreenLayer>();
+        float worldBakeScale = BakeScaleFor(context.Camera.PixelsPerUnit / WorldObject.PixelsPerUnit);
+        float screenBakeScale = layer?.PixelsPerUnit ?? 1;
+
+        // Drawn once, unless some view needs more room than its atlas has left: then again with every page packed afresh,
+        // and at lower detail if even that is not enough.
+        for (int attempt = 0; ; attempt++)
         {
-            ClearIfFull(_world.Atlas, grow: attempt == 2);
-            ClearIfFull(_screen.Atlas, grow: attempt == 2);
+            _world.Atlas.BeginFrame(worldBakeScale);
+            _screen.Atlas.BeginFrame(screenBakeScale);
             _list.Clear(context.Camera.Background);
-            DrawWorld(context);
-            DrawScreenLayer(context);
-            if (!_world.Atlas.IsFull && !_screen.Atlas.IsFull)
+            DrawWorld(context, worldBakeScale);
+            DrawScreenLayer(context, layer);
+            if (attempt == MostRedraws || !(_world.Atlas.HasOverflowed || _screen.Atlas.HasOverflowed))
             {
                 break;
             }
+
+            Repack(_world.Atlas, attempt, worldBakeScale);
+            Repack(_screen.Atlas, attempt, screenBakeScale);
         }
 
         _world.Atlas.Bake(context);
         _screen.Atlas.Bake(context);
+        _list.Detail = Math.Min(_world.Atlas.Detail, _screen.Atlas.Detail);
         return _list;
     }
 
-    private static void ClearIfFull(Atlas atlas, bool grow)
+    /// <summary>Steps of half an octave keep zooming cheap. A sprite is never enlarged by more than a twentieth, so it stays
+    /// sharp, and never shrunk by more than filtering can bear.</summary>
+    internal static float BakeScaleFor(float scale) =>
+        MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / 1.05f) * 2), -6, 4) / 2);
+
+    private static void Repack(Atlas atlas, int attempt, float bakeScale)
     {
-        if (atlas.IsFull)
+        if (atlas.HasOverflowed)
         {
-            atlas.Clear(grow);
+            atlas.Repack(lowerDetail: attempt > 0, bakeScale);
         }
     }
 
-    private void DrawWorld(Context context)
+    private void DrawWorld(Context context, float bakeScale)
     {
         var camera = context.Camera;
         var view = camera.WorldBounds;
@@ -79,9 +95,7 @@ internal sealed class Renderer
 
         _visible.Sort();
 
-        // Baking at powers of two keeps zooming cheap, and never shrinks a picture by more than filtering can bear.
         float scale = camera.PixelsPerUnit / WorldObject.PixelsPerUnit;
-        float bakeScale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / 1.1f)), -3, 1));
         foreach (var (_, _, index) in _visible)
         {
             _world.Begin(context.Screen.Size, scale, bakeScale, snapToPixels: false);
@@ -97,9 +111,9 @@ internal sealed class Renderer
         }
     }
 
-    private void DrawScreenLayer(Context context)
+    private void DrawScreenLayer(Context context, IScreenLayer? layer)
     {
-        if (context.Find<IScreenLayer>() is not { } layer)
+        if (layer is null)
         {
             return;
         }

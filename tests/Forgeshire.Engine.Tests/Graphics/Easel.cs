@@ -10,6 +10,9 @@ internal sealed class Easel : IScreenLayer
 
     public float PixelsPerUnit => 1;
 
+    /// <summary>The screen layer's, once something has been drawn.</summary>
+    public Atlas Atlas { get; private set; } = null!;
+
     public DrawList Draw(Action<Canvas> draw)
     {
         _draw = draw;
@@ -19,5 +22,9 @@ internal sealed class Easel : IScreenLayer
         return list;
     }
 
-    public void Render(Canvas canvas) => _draw?.Invoke(canvas);
+    public void Render(Canvas canvas)
+    {
+        Atlas = canvas.Atlas;
+        _draw?.Invoke(canvas);
+    }
 }

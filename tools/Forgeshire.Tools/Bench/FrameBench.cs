@@ -9,19 +9,21 @@ internal static class FrameBench
     /// <summary>Half a minute, so that saves are among them.</summary>
     private const int Frames = 1900;
 
-    public static IEnumerable<Measurement> Run(LateSave save)
+    public static IEnumerable<Measurement> Run(LateSave save) => LateSave.Screens.SelectMany(screen => At(save, screen));
+
+    private static IEnumerable<Measurement> At(LateSave save, Vector2 screen)
     {
         // The same seed gives the same frames, so the median of three games tells a slow frame from a busy machine.
-        HeadlessGame[] games = [save.Start(), save.Start(), save.Start()];
+        HeadlessGame[] games = [save.Start(screen), save.Start(screen), save.Start(screen)];
         float usual = games[0].Context.Camera.Size;
         (string Name, float Zoom, string Event)[] views =
         [
-            ("Zoomed in", TouchCameraController.MinSize, "hide bottom"),
-            ("Fully out", TouchCameraController.MaxSize, "hide bottom"),
-            ("Upgrades list", usual, "goto upgrades"),
+            ("zoomed in", TouchCameraController.MinSize, "hide bottom"),
+            ("fully out", TouchCameraController.MaxSize, "hide bottom"),
+            ("upgrades list", usual, "goto upgrades"),
         ];
 
-        foreach (var (name, zoom, uiEvent) in views)
+        foreach (var (view, zoom, uiEvent) in views)
         {
             foreach (var game in games)
             {
@@ -30,16 +32,23 @@ internal static class FrameBench
                 Time(game);
             }
 
+            string name = $"{screen.X}x{screen.Y} {view}";
             var runs = Array.ConvertAll(games, Time);
             double[] times = [.. Enumerable.Range(0, Frames).Select(i => runs.Select(run => run.Times[i]).Percentile(50))];
             yield return new($"{name}: median frame", times.Percentile(50), 2, "ms");
             yield return new($"{name}: 99th percentile", times.Percentile(99), 5, "ms", $"the slowest {times.Max():0.0} ms");
-            yield return new($"{name}: draw calls", runs[0].DrawCalls, 25, "calls");
+            yield return new($"{name}: draw calls", runs[0].DrawCalls, 25, "calls", PagesOf(games[0]));
 
-            long[] quiet = [.. games.SelectMany(QuietAllocations)];
-            yield return new($"{name}: allocated while nothing changes", quiet.Sum(), 0, "bytes", $"{quiet.Length} frames");
+            var quiet = games.Select(QuietFrames).ToList();
+            yield return new($"{name}: allocated while nothing changes", quiet.Sum(frames => frames.Bytes.Sum()), 0, "bytes",
+                $"{quiet.Sum(frames => frames.Bytes.Count)} frames");
+            yield return new($"{name}: baked while nothing changes", quiet.Sum(frames => frames.Baked), 0, "frames");
         }
     }
+
+    /// <summary>The atlases' pages that the frame draws from.</summary>
+    private static string PagesOf(HeadlessGame game) =>
+        $"pages of {string.Join(", ", game.Loop.Draw().Batches.ToArray().Select(batch => batch.Page).Distinct().Select(page => page.Size))}";
 
     /// <summary>An unfocused window runs fewer frames, and must earn the same.</summary>
     public static IEnumerable<Measurement> Earnings(LateSave save)
@@ -65,8 +74,8 @@ internal static class FrameBench
         bool hasBaked = false;
         foreach (var batch in batches)
         {
-            hasBaked |= batch.Atlas.Patches.Count > 0;
-            batch.Atlas.Patches.Clear();
+            hasBaked |= batch.Page.Patches.Count > 0;
+            batch.Page.Patches.Clear();
         }
 
         return (batches.Length, hasBaked);
@@ -84,23 +93,30 @@ internal static class FrameBench
         return (times, drawCalls);
     }
 
-    /// <summary>The bytes of each frame without a tick or a save, in which no text, object or picture came or went.</summary>
-    private static IEnumerable<long> QuietAllocations(HeadlessGame game)
+    /// <summary>The frames without a tick or a save, in which no text, object or picture came or went: the bytes of those that
+    /// baked nothing, and how many baked all the same.</summary>
+    private static (List<long> Bytes, int Baked) QuietFrames(HeadlessGame game)
     {
         int events = 0;
         using var ticks = game.Context.Shared<TickEvents>().PostTick.Subscribe(() => events++);
         using var saves = game.Context.Shared<SaveEvents>().OnSaved.Subscribe(() => events++);
-        var shown = Shown();
+        var (bytes, baked, shown) = (new List<long>(), 0, Shown());
         for (int i = 0; i < Frames / 3; i++)
         {
             long start = GC.GetAllocatedBytesForCurrentThread();
             bool hasBaked = RunFrame(game).HasBaked;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            if (shown == (shown = Shown()) && !hasBaked)
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - start;
+            if (shown == (shown = Shown()))
             {
-                yield return bytes;
+                baked += hasBaked ? 1 : 0;
+                if (!hasBaked)
+                {
+                    bytes.Add(allocated);
+                }
             }
         }
+
+        return (bytes, baked);
 
         (int, string, int) Shown() => (events, string.Concat(game.Texts()), game.Context.Scenes.Roots.Sum(CountShown));
     }

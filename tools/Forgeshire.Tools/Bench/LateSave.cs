@@ -9,11 +9,14 @@ internal sealed class LateSave(string folder, IDataFiles files)
 
     public IDataFiles Files => files;
 
+    /// <summary>The window sizes that frames are measured at: the usual one, and the two largest that players have.</summary>
+    public static readonly Vector2[] Screens = [new(1280, 800), new(2560, 1440), new(3840, 2160)];
+
     /// <summary>Starts it without a window, at 60 frames a second, with nothing open and the busiest place in view.</summary>
-    public HeadlessGame Start()
+    public HeadlessGame Start(Vector2? screen = null)
     {
         var disk = PreferenceJson.Read(_path) ?? throw new IOException($"{_path} is not a save.");
-        var game = HeadlessGame.Start(new GameSetup(files) { Disk = disk });
+        var game = HeadlessGame.Start(new GameSetup(files) { Disk = disk, ScreenSize = screen ?? Screens[0] });
         game.FrameTime = 1 / 60.0;
         game.Play(5);
         CloseEverything(game);

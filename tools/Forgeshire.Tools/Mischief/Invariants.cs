@@ -61,7 +61,7 @@ internal static class Invariants
 
             foreach (var batch in list.Batches)
             {
-                batch.Atlas.Patches.Clear();
+                batch.Page.Patches.Clear();
             }
         }
     }

@@ -9,19 +9,23 @@ internal sealed record Shot(string Name, string? Node, Progress Progress, Action
     public List<string> Take(GameSetup setup, string path)
     {
         var game = HeadlessGame.Start(setup with { Tutorial = Tutorial, RemoteValues = new() { ["rateUs"] = "true" } });
+        List<string> faults = [];
         try
         {
             Stage(game);
-            return Node is null || game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"];
+            faults.AddRange(Node is null || game.Node == Node ? game.LabelFaults() : [$"shows {game.Node} instead of {Node}"]);
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {
-            return [$"can't be reached: {error.Message}"];
+            faults.Add($"can't be reached: {error.Message}");
         }
         finally
         {
             game.Photographer.SavePng(path);
+            faults.AddRange(game.Photographer.Faults);
         }
+
+        return faults;
     }
 
     /// <summary>Plays a new game up to the picture.</summary>

@@ -6,6 +6,7 @@ using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.UI.Settings;
 using Forgeshire.Game.UI.Shop;
+using Forgeshire.Game.World.Interaction;
 using Forgeshire.Game.World.Visitors;
 using static Forgeshire.Tools.Shots.Progress;
 
@@ -49,6 +50,8 @@ internal static class ShotList
         new("island-late", "AreaUnlock", Late, game => game.ClickNextIsland()),
         new("investor", "Investor", Early, game => game.MeetInvestor()),
         new("treasure", "PremiumPickup", Early, game => game.OpenTreasure()),
+        new("zoomed-in", "Idle", Late, game => game.FillIslands(TouchCameraController.MinSize)),
+        new("zoomed-out", "Idle", Late, game => game.FillIslands(TouchCameraController.MaxSize)),
         new("dragon", "Dragon", Late, game => game.ClickMap(game.Context.Scenes.FindAll<Dragon>().Single().Position)),
 
         // The top bar and the side buttons

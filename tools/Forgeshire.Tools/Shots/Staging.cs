@@ -43,6 +43,25 @@ internal static class Staging
         public void ClickNextIsland() =>
             game.Inspect(game.Content.Map.Islands.First(island => !island.Area.IsUnlocked).Area.AreaHQ.Buildings[0]);
 
+        /// <summary>Opens every island, puts producers of every kind on all their free land, and looks at the busiest place.</summary>
+        public void FillIslands(float zoom)
+        {
+            game.UnlockIslands();
+            var kinds = game.Producers;
+            var plots = game.Content.Map.Ground
+                .Where(tile => !tile.Value.TileSo.IsWater && !game.Map.BuildingsTilemap.HasTile(tile.Key))
+                .Select(tile => tile.Key).ToList();
+            foreach (var share in plots.Index().GroupBy(plot => kinds[plot.Index % kinds.Length], plot => plot.Item))
+            {
+                share.Key.IsUnlocked = share.Key.HasAutoWork = true;
+                game.Map.LoadBuildings(share.Key, share);
+            }
+
+            game.Map.RebuildMap();
+            game.Context.Camera.Position = plots.MaxBy(plot => plots.Count(other => Vector2.Distance(plot.Centre, other.Centre) < 8)).Centre;
+            game.Context.Camera.Size = zoom;
+        }
+
         public void MeetInvestor()
         {
             var ship = game.Context.Scenes.FindAll<Ship>().Single();
