@@ -29,7 +29,7 @@ public sealed class ArchitectureTests
 
     // The model lies beneath the world and the services, and looks up only where docs/architecture.md says it may.
     [Theory]
-    [InlineData(@"World\.Buildings", @"Model\.(Buildings|Areas)\.\w+")]
+    [InlineData(@"World\.Buildings", @"Model\.(Buildings\.\w+|Areas\.HQBuildingSO)")]
     [InlineData(@"World\.Interaction", @"Model\.(Buildings\.BuildingSO|Areas\.HQBuildingSO)")]
     [InlineData(@"World\.Loop", @"Model\.Bonuses\.OfflineEarningsSO")]
     [InlineData(@"World\.Visitors", @"Model\.Gifts\.BonusObjectSO")]

@@ -51,8 +51,10 @@ internal static class Unused
             return [];
         }
 
+        // An extension block is no type of its own to use: its members are.
         var members = type.GetMembers().Where(member => member is not INamedTypeSymbol && IsChecked(member));
-        return type.GetTypeMembers().SelectMany(Declared).Concat(members).Prepend(type);
+        var declared = type.GetTypeMembers().SelectMany(Declared).Concat(members);
+        return type.IsExtension ? declared : declared.Prepend(type);
     }
 
     private static bool IsWritten(ISymbol symbol) =>

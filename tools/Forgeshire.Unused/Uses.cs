@@ -9,7 +9,21 @@ internal sealed class Uses
 {
     private readonly HashSet<string> _used = [];
 
-    public bool Contains(ISymbol symbol) => _used.Contains(Key(symbol));
+    /// <summary>An extension member counts as used also where it is called as the plain static method it compiles to.</summary>
+    public bool Contains(ISymbol symbol) =>
+        _used.Contains(Key(symbol)) || Implementations(symbol).Any(implementation => _used.Contains(Key(implementation)));
+
+    private static IEnumerable<IMethodSymbol> Implementations(ISymbol symbol)
+    {
+        IMethodSymbol?[] found = symbol switch
+        {
+            IMethodSymbol method => [method.AssociatedExtensionImplementation],
+            IPropertySymbol property =>
+                [property.GetMethod?.AssociatedExtensionImplementation, property.SetMethod?.AssociatedExtensionImplementation],
+            _ => [],
+        };
+        return found.OfType<IMethodSymbol>();
+    }
 
     public static string Key(ISymbol symbol) =>
         $"{symbol.ContainingAssembly?.Name}|{Definition(symbol).GetDocumentationCommentId() ?? symbol.ToDisplayString()}";

@@ -95,6 +95,9 @@ public sealed class DataCheckTests
     [Theory]
     [InlineData("producers.json", "'grass'", "'grasss'", "producers.json: [0].buildOn[0]: 'grasss' is not defined")]
     [InlineData("structures.json", "['shallows']", "['shalows']", "structures.json: roads[1].buildOn[0]: 'shalows' is")]
+    [InlineData("producers.json", "{ 'energy': 10 }", "{ 'enrgy': 10 }", "producers.json: [0].makes.enrgy: 'enrgy' is not")]
+    [InlineData("producers.json", "'Building_School'", "'Building_Skool'", "producers.json: [1].name: add 'Building_Skool'")]
+    [InlineData("map/legend.json", "'road'", "'raod'", "legend.json: buildings.=: 'raod' is not defined")]
     [InlineData("flow.json", "['Shop_Open']", "['Shop_Opne']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
     [InlineData("flow.json", "'Close_WorldInfo']", "'Close_Worldinfo']", "tapEvents[1]: correct this event to 'Close_WorldInfo'")]
     public void Check_gives_one_message_for_one_mistake(string file, string before, string after, string problem)

@@ -22,7 +22,7 @@ public sealed class UnusedTests
 
         public sealed class Shop : IShop
         {
-            public void Buy() => Pay(Price.Of(2));
+            public void Buy() => Pay(Price.Of(Prices.Doubled(Price.Of(1))));
 
             public void Sell() { }
 
@@ -42,6 +42,16 @@ public sealed class UnusedTests
             public static Price Of(int amount) => new(amount);
         }
 
+        public static class Prices
+        {
+            extension(Price price)
+            {
+                public int Doubled() => price.Amount * 2;
+
+                public int Halved() => price.Amount / 2;
+            }
+        }
+
         public sealed class Receipt;
 
         public static class Program
@@ -57,6 +67,8 @@ public sealed class UnusedTests
         }
         """;
 
+    private static readonly CSharpParseOptions Language = new(LanguageVersion.CSharp14);
+
     [Fact]
     public void It_names_what_nothing_uses_and_the_marks_on_what_is_used()
     {
@@ -66,9 +78,13 @@ public sealed class UnusedTests
         var faults = UnusedCode.Find([game], [game], [tests])
             .Select(found => $"{found.Symbol.Name}: {found.Fault.Split(':')[0]}").Order();
 
-        // What only names itself is unused; an interface's member, a record's value and what tests use are not.
+        // What only names itself is unused; an interface's member, a record's value, an extension called as a plain
+        // static method and what tests use are not.
         Assert.Equal(
-            ["Again: nothing uses it", "Pay: something uses it", "Receipt: nothing uses it", "Sell: nothing uses it"],
+            [
+                "Again: nothing uses it", "Halved: nothing uses it", "Pay: something uses it", "Receipt: nothing uses it",
+                "Sell: nothing uses it",
+            ],
             faults);
     }
 
@@ -77,7 +93,7 @@ public sealed class UnusedTests
         string runtime = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
         var references = new[] { "System.Private.CoreLib.dll", "System.Runtime.dll" }
             .Select(file => MetadataReference.CreateFromFile(Path.Combine(runtime, file)));
-        var compilation = CSharpCompilation.Create(name, [CSharpSyntaxTree.ParseText(source, path: name + ".cs")],
+        var compilation = CSharpCompilation.Create(name, [CSharpSyntaxTree.ParseText(source, Language, path: name + ".cs")],
             [.. references, .. more], new CSharpCompilationOptions(kind));
         Assert.Empty(compilation.GetDiagnostics().Where(problem => problem.Severity == DiagnosticSeverity.Error));
         return compilation;

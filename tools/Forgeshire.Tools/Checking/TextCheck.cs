@@ -50,6 +50,11 @@ internal static partial class TextCheck
 
         HashSet<string> used =
             [.. data.Terms.Select(use => use.Term.Key), .. code.Terms.Select(use => use.Term.Key), .. code.Literals];
+
+        // A misspelt term has been reported where it is written; the term it meant is not unused as well.
+        var missing = data.Terms.Select(use => use.Term.Key).Concat(code.Terms.Select(use => use.Term.Key))
+            .Where(key => !source.Texts.ContainsKey(key)).Distinct().ToList();
+        used.UnionWith(missing.Select(key => Spelling.Meant(key, source.Texts.Keys)).OfType<string>());
         foreach (var (key, node) in TextsOf(data, source))
         {
             node.Require(used.Contains(key), "remove this term: nothing uses it");

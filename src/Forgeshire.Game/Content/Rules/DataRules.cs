@@ -12,7 +12,7 @@ public static class DataRules
         CheckTerms(data, content.Languages);
         ProductionRules.Check(content, entries);
         RewardRules.Check(data["economy.json"]);
-        MapRules.Check(data.Problems, content, entries);
+        MapRules.Check(data.Problems, content, entries, isLegendSound: data["map/legend.json"].IsSound);
         return entries;
     }
 

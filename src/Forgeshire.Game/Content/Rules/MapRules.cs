@@ -17,7 +17,12 @@ internal sealed class MapRules(DataProblems problems, GameContent content, Dicti
             .SelectMany(kind => kind.CanBuildOn),
     ];
 
-    public static void Check(DataProblems problems, GameContent content, Dictionary<string, DataNode> entries)
+    /// <summary>
+    /// A symbol of a faulty legend stands for another kind, so the roads may be missing; the tutorial's cell is not
+    /// looked at until it is mended.
+    /// </summary>
+    public static void Check(
+        DataProblems problems, GameContent content, Dictionary<string, DataNode> entries, bool isLegendSound)
     {
         var rules = new MapRules(problems, content, entries);
 
@@ -25,7 +30,7 @@ internal sealed class MapRules(DataProblems problems, GameContent content, Dicti
         foreach (var island in content.Map.Islands.Where(island => island.Outline.Width > 0))
         {
             rules.CheckIsland(island);
-            if (island.Previous is null && entries.ContainsKey(content.Buildings.WindTurbine.SaveName))
+            if (island.Previous is null && isLegendSound && entries.ContainsKey(content.Buildings.WindTurbine.SaveName))
             {
                 rules.CheckTutorialCell(island);
             }

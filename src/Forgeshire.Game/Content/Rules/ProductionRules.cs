@@ -9,15 +9,25 @@ internal static class ProductionRules
     {
         HashSet<CurrencySO> made = [];
         HashSet<CurrencySO> goods = [];
+
+        // What a faulty entry makes is unknown, so the kinds after it may well find their upkeep there.
+        bool isOrderKnown = true;
         foreach (var kind in content.MapBuildings.Producers)
         {
             if (entries.TryGetValue(kind.SaveName, out var entry))
             {
-                CheckUpkeep(kind, entry, made);
-                goods.Add(kind.PerformanceProfit.Currency);
-            }
+                if (isOrderKnown)
+                {
+                    CheckUpkeep(kind, entry, made);
+                }
 
-            made.Add(kind.PerformanceProfit.Currency);
+                goods.Add(kind.PerformanceProfit.Currency);
+                made.Add(kind.PerformanceProfit.Currency);
+            }
+            else
+            {
+                isOrderKnown = false;
+            }
         }
 
         foreach (var (currency, node) in content.Currencies.Payments.Where(payment => goods.Contains(payment.Currency)))

@@ -26,10 +26,8 @@ public sealed class AreaSO : SaveableAsset
     /// <summary>A new list after every change, so that whatever was worked out from the old one can tell.</summary>
     public IReadOnlyList<CurrencyBonus> UpkeepBonuses { get; private set; } = [];
 
-    [KeptUncalled("asks of the island's price what its unlock would")]
     public bool CanAfford() => UnlockCost.CanAfford();
 
-    [KeptUncalled("asks of the island's premium price what its unlock would")]
     public bool CanAffordPremium() => PremiumUnlockCost.CanAfford();
 
     public bool Unlock() => UnlockFor(UnlockCost);

@@ -1,7 +1,6 @@
 namespace Forgeshire.Game.Model.Formatting;
 
 /// <summary>The weighted pick.</summary>
-[KeptUncalled("the weighted pick, for rewards or sounds drawn by weight")]
 public static class IEnumerableExtensions
 {
     public static T? RandomElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector, RandomSource random)

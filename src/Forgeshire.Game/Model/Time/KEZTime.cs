@@ -37,6 +37,7 @@ public sealed partial class KEZTime : SceneObject
 
     public void EndFakeUTCNow() => _fakeUTCNow = null;
 
+    [KeptUncalled("a development command: puts the clock some minutes ahead, or back")]
     public void AddFakeMinutes(double minutes) => StartFakeUTCNow(UTCNow.AddMinutes(minutes));
 
     /// <summary>Writes the clock record and flushes the store, so that it and the save reach the disk together.</summary>

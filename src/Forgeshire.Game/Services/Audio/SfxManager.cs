@@ -68,8 +68,8 @@ public sealed class SfxManager(AudioData data, SettingSO sfxSetting) : SceneObje
         }
 
         var source = Context.Get<AudioSourcePoolManager>().Next();
-        source.Volume = Context.Random.Range(effect.Volume.X, effect.Volume.Y);
-        source.Pitch = Context.Random.Range(effect.Pitch.X, effect.Pitch.Y);
+        source.Volume = NumbersTools.Random(effect.Volume, Context.Random);
+        source.Pitch = NumbersTools.Random(effect.Pitch, Context.Random);
         source.Play(effect.Clip, delay: effect.Delay);
     }
 
@@ -92,11 +92,7 @@ public sealed class SfxManager(AudioData data, SettingSO sfxSetting) : SceneObje
             }
         }
 
-        public SoundEffect? RandomClip(RandomSource random)
-        {
-            float left = random.Range(0, Clips.Sum(clip => clip.Weight));
-            return Clips.FirstOrDefault(clip => (left -= clip.Weight) < 0).Effect;
-        }
+        public SoundEffect? RandomClip(RandomSource random) => Clips.RandomElementByWeight(clip => clip.Weight, random).Effect;
     }
 }
 

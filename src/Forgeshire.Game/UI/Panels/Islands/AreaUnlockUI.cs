@@ -59,8 +59,8 @@ public sealed class AreaUnlockUI : Popup
     {
         if (_area is not null)
         {
-            ShowPrice(_standardButton, _area.UnlockCost, "<size=-10>{0}</size>\n{1}");
-            ShowPrice(_premiumButton, _area.PremiumUnlockCost, "{0} {1}");
+            ShowPrice(_standardButton, _area.UnlockCost, _area.CanAfford(), "<size=-10>{0}</size>\n{1}");
+            ShowPrice(_premiumButton, _area.PremiumUnlockCost, _area.CanAffordPremium(), "{0} {1}");
         }
     }
 
@@ -71,9 +71,9 @@ public sealed class AreaUnlockUI : Popup
         Buttons.Price(style, clicked, textSize: 26).Named("Unlock").AtLeast(260, 76).Aligned(Align.Centre)
             .Granting(SfxManager.ButtonSounds.Unlock);
 
-    private void ShowPrice(AnimatedButton button, IReadOnlyList<Cost> price, string layout)
+    private void ShowPrice(AnimatedButton button, IReadOnlyList<Cost> price, bool isAffordable, string layout)
     {
-        button.Setup(price.CanAfford());
+        button.Setup(isAffordable);
         if (button.Caption.IsStale((price, price.Shortfalls())))
         {
             button.Caption.Text = string.Format(
