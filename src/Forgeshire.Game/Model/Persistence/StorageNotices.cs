@@ -70,8 +70,12 @@ public enum StorageNotice
 {
     RestoredFromCopy,
     StartedAfresh,
+
     WriteFailed,
 
     /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
     BuildingsLeftOut,
+
+    /// <summary>The save loaded whole, but its copy had changed on the disk and was set aside.</summary>
+    CopySetAside,
 }
