@@ -26,6 +26,12 @@ public sealed class StorageNotices
             others.ForEach(_pending.Enqueue);
         }
 
+        // Beside a restore, that the save which loaded is whole would only muddle what the restore has to say.
+        if (notice == StorageNotice.CopySetAside && _pending.Contains(StorageNotice.RestoredFromCopy))
+        {
+            return;
+        }
+
         if (!_pending.Contains(notice))
         {
             _pending.Enqueue(notice);
