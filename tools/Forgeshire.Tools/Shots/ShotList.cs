@@ -113,6 +113,7 @@ internal static class ShotList
         }),
         new("save-restored", "StorageNotice", Early, game => game.Tell(StorageNotice.RestoredFromCopy)),
         new("save-lost", "StorageNotice", Early, game => game.Tell(StorageNotice.StartedAfresh)),
+        new("save-copy-set-aside", "StorageNotice", Early, game => game.Tell(StorageNotice.CopySetAside)),
         new("buildings-left-out", "StorageNotice", Early, game => game.LeaveOut(12)),
         .. from advertiser in Enum.GetValues<Advertiser>()
            select new Shot($"ad-{advertiser}".ToLowerInvariant(), "Idle", Early, game => game.StartAdOf(advertiser)),

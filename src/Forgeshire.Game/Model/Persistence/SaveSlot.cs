@@ -28,10 +28,15 @@ internal sealed class SaveSlot(Context context)
         Func<string, string?> values = _store.GetString;
         if (TryRead(values, SaveKeys.Save, SaveKeys.SaveChecksum, agreeing: values(SaveKeys.LastGood)) is { } saved)
         {
-            if (values(SaveKeys.LastGood) is { } copy && copy != values(SaveKeys.Save))
+            // After every sound save the two are the same, so something has changed the copy on the disk, and what does that
+            // once may do it again to the save: the player is told, though nothing is lost.
+            if (values(SaveKeys.LastGood) is { } copy && values(SaveKeys.Save) is { } text && copy != text)
             {
                 context.Log.LogWarning("The copy of the save differs from the save, which its checksum vouches for");
                 SetAside(SaveKeys.LastGood);
+                _store.SetString(SaveKeys.LastGood, text);
+                _store.SetString(SaveKeys.LastGoodChecksum, SaveChecksum.Of(text));
+                _notices.Post(StorageNotice.CopySetAside);
             }
 
             return saved;

@@ -26,6 +26,12 @@ public sealed class StorageNotices
             others.ForEach(_pending.Enqueue);
         }
 
+        // Beside a restore, that the save which loaded is whole would only muddle what the restore has to say.
+        if (notice == StorageNotice.CopySetAside && _pending.Contains(StorageNotice.RestoredFromCopy))
+        {
+            return;
+        }
+
         if (!_pending.Contains(notice))
         {
             _pending.Enqueue(notice);
@@ -70,8 +76,12 @@ public enum StorageNotice
 {
     RestoredFromCopy,
     StartedAfresh,
+
     WriteFailed,
 
     /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
     BuildingsLeftOut,
+
+    /// <summary>The save loaded whole, but its copy had changed on the disk and was set aside.</summary>
+    CopySetAside,
 }

@@ -10,6 +10,8 @@ public sealed class StorageNoticeUI : Widget
     private static readonly Term RestoredLoc = new("Storage_Restored");
     private static readonly Term AfreshTitleLoc = new("Storage_AfreshTitle");
     private static readonly Term AfreshLoc = new("Storage_Afresh");
+    private static readonly Term CopySetAsideTitleLoc = new("Storage_CopySetAsideTitle");
+    private static readonly Term CopySetAsideLoc = new("Storage_CopySetAside");
     private static readonly Term WriteFailedTitleLoc = new("Storage_WriteFailedTitle");
     private static readonly Term WriteFailedLoc = new("Storage_WriteFailed");
     private static readonly Term DiskFullLoc = new("Storage_DiskFull");
@@ -56,6 +58,7 @@ public sealed class StorageNoticeUI : Widget
         {
             StorageNotice.RestoredFromCopy => (RestoredTitleLoc, () => texts[RestoredLoc], "icons/shield"),
             StorageNotice.StartedAfresh => (AfreshTitleLoc, () => texts[AfreshLoc], "icons/island"),
+            StorageNotice.CopySetAside => (CopySetAsideTitleLoc, () => texts[CopySetAsideLoc], "icons/shield"),
             StorageNotice.BuildingsLeftOut =>
                 (LeftOutTitleLoc, () => texts.Format(LeftOutLoc, Notices.BuildingsLeftOut), "icons/warning"),
             _ => (WriteFailedTitleLoc, WhyWritingFailed(Context.Preferences.Failure), "icons/warning"),

@@ -40,6 +40,30 @@ public sealed class ChangedSaveTests
         }
     }
 
+    [Fact]
+    public void A_turned_bit_of_the_copy_is_told_though_the_save_loads_whole()
+    {
+        byte[] bytes = Convert.FromBase64String(_save);
+        bytes[bytes.Length / 2] ^= 4;
+        var disk = Disk();
+        disk[SaveKeys.LastGood] = Convert.ToBase64String(bytes);
+
+        var game = StartWith(disk);
+        Assert.Equal([StorageNotice.CopySetAside], Notices(game));
+        Assert.Equal(3, game.Producer("wind_turbine").ProducerBuildings.Count);
+        Assert.Equal(disk[SaveKeys.LastGood], game.Store.GetString(SaveKeys.Damaged(1)));
+        Assert.Equal(_save, game.Store.GetString(SaveKeys.LastGood));
+        game.Play(1);
+        Assert.Contains("Your progress is all here", string.Join(" ", Assert.Single(game.UI.Visible<StorageNoticeUI>()).Texts()));
+
+        // The save is lost next, and the copy made from it takes over.
+        game.Loop.Pause();
+        game.Setup.Disk[SaveKeys.Save] = _save[..40];
+        var next = StartWith(game.Setup.Disk);
+        Assert.Equal([StorageNotice.RestoredFromCopy], Notices(next));
+        Assert.Equal(3, next.Producer("wind_turbine").ProducerBuildings.Count);
+    }
+
     public static TheoryData<string> SoundSaves => [.. Sound.Keys];
 
     private static Dictionary<string, Func<ChangedSaveTests, Dictionary<string, object>>> Sound => new()

@@ -88,6 +88,19 @@ public sealed class RecoveryTests
         Assert.Equal([StorageNotice.StartedAfresh], game.Context.Shared<StorageNotices>().Pending);
     }
 
+    [Fact]
+    public void A_store_restored_from_its_copy_tells_only_of_that_when_its_save_has_a_copy_that_differs()
+    {
+        var disk = SmallGame.Checked(SmallGame.Text());
+        disk[SaveKeys.LastGood] = SmallGame.Text(new SaveStruct("coins_Amount", 777.0, default));
+        var game = new HeadlessGame(TestGame.Setup with { Disk = disk });
+        game.Store.Health = StoreHealth.RestoredFromCopy;
+        game.Play(1);
+
+        Assert.Equal([StorageNotice.RestoredFromCopy], game.Context.Shared<StorageNotices>().Pending);
+        Assert.Equal(disk[SaveKeys.LastGood], game.Store.GetString(SaveKeys.Damaged(1)));
+    }
+
     // A sound amount comes first, to show that nothing of a damaged save is applied.
     private static string With(string property, object? value) =>
         SmallGame.Text(new("coins_Amount", 777.0, default), new($"coins_{property}", value, default));
