@@ -12,30 +12,27 @@ public sealed class Photographer(GameLoop loop)
 
     private readonly Dictionary<AtlasPage, Texture> _textures = [];
 
-    /// <summary>What the last picture drew wrong: quads from pixels that no sprite was baked into, and sprites left out.</summary>
+    /// <summary>What the last picture, or a frame drawn on the way to it, drew wrong: quads from pixels that no sprite was
+    /// baked into, and sprites left out.</summary>
     public List<string> Faults { get; } = [];
 
     public SKBitmap Take()
     {
-        var list = DrawSharp();
+        var (list, unbaked, leftOut) = DrawSharp();
         var size = loop.Context.Screen.Size;
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         canvas.Clear((SKColor)list.Background);
-        int unbaked = 0;
         foreach (var batch in list.Batches)
         {
-            var texture = TextureOf(batch.Page);
-            var quads = list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).ToArray();
-            unbaked += quads.Chunk(4).Count(quad => !texture.IsBaked(quad[0].Uv, quad[2].Uv));
-            Draw(canvas, texture.Pixels, quads);
+            Draw(canvas, TextureOf(batch.Page).Pixels, list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).ToArray());
         }
 
         Faults.Clear();
         Faults.AddRange(((string?[])
         [
             unbaked > 0 ? $"{unbaked} quads show pixels that no sprite was baked into" : null,
-            list.LeftOut > 0 ? $"{list.LeftOut} sprites found no room and were left out" : null,
+            leftOut > 0 ? $"{leftOut} sprites found no room and were left out" : null,
             list.Detail < 1 ? $"sprites were baked at {list.Detail:0.##} of their size, for want of room" : null,
         ]).OfType<string>());
         return picture;
@@ -65,17 +62,30 @@ public sealed class Photographer(GameLoop loop)
 
     private static SKColor Straight(Vector4 color) => new Color(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W);
 
-    /// <summary>After a zoom it takes several draws until every sprite is there at its new size.</summary>
-    private DrawList DrawSharp()
+    /// <summary>After a zoom it takes several draws until every sprite is there at its new size. Each of them is a frame
+    /// that a window would show, so the quads from unbaked pixels and the sprites left out are counted in all of them.</summary>
+    private (DrawList List, int Unbaked, int LeftOut) DrawSharp()
     {
+        var (unbaked, leftOut) = (0, 0);
         for (int draws = 1; ; draws++)
         {
             var list = loop.Draw();
-            var changed = list.Batches.ToArray().Select(batch => batch.Page).Where(page => page.Patches.Count > 0).ToList();
-            changed.ForEach(page => TextureOf(page));
-            if (changed is [] || draws == MostDraws)
+            bool hasBaked = false;
+            foreach (var batch in list.Batches)
             {
-                return list;
+                hasBaked |= batch.Page.Patches.Count > 0;
+                var texture = TextureOf(batch.Page);
+                var quads = list.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4);
+                for (int quad = 0; quad < batch.Quads; quad++)
+                {
+                    unbaked += texture.IsBaked(quads[quad * 4].Uv, quads[quad * 4 + 2].Uv) ? 0 : 1;
+                }
+            }
+
+            leftOut += list.LeftOut;
+            if (!hasBaked || draws == MostDraws)
+            {
+                return (list, unbaked, leftOut);
             }
         }
     }

@@ -41,9 +41,21 @@ public sealed partial class TextBlock(TextSheet sheet)
             .Where(symbol => symbol.Sprite is null)
             .Select(symbol => symbol.Character)).Trim());
 
-    /// <summary>The size of the smallest letter or sprite as drawn, after any shrinking to fit.</summary>
-    public float SmallestSize => _symbols.Where(symbol => !char.IsWhiteSpace(symbol.Character))
-        .Select(symbol => SizeOf(symbol)).DefaultIfEmpty(0).Min();
+    /// <summary>The size of the smallest letter or sprite as drawn, after any shrinking to fit; 0 for an empty text.</summary>
+    public float SmallestSize
+    {
+        get
+        {
+            // A loop, not a query: a floating text on the map asks every frame, and a quiet frame allocates nothing.
+            float smallest = float.PositiveInfinity;
+            foreach (var symbol in _symbols)
+            {
+                smallest = char.IsWhiteSpace(symbol.Character) ? smallest : Math.Min(smallest, SizeOf(symbol));
+            }
+
+            return float.IsPositiveInfinity(smallest) ? 0 : smallest;
+        }
+    }
 
     public void Layout(string text, TextStyle style) => Layout(text, style, TextBox.Unbounded);
 

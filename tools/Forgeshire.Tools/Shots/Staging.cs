@@ -47,6 +47,8 @@ internal static class Staging
         public void FillIslands(float zoom)
         {
             game.UnlockIslands();
+            // Their clouds part over some frames, and only then is their land drawn, not the sea beneath.
+            game.Play(5);
             var kinds = game.Producers;
             var plots = game.Content.Map.Ground
                 .Where(tile => !tile.Value.TileSo.IsWater && !game.Map.BuildingsTilemap.HasTile(tile.Key))
