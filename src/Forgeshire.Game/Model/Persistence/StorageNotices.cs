@@ -72,6 +72,6 @@ public enum StorageNotice
     StartedAfresh,
     WriteFailed,
 
-    /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
+    /// <summary>The save loaded, but without the buildings whose ground or kind the game no longer has.</summary>
     BuildingsLeftOut,
 }
