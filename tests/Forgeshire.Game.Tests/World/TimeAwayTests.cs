@@ -142,14 +142,25 @@ public sealed class TimeAwayTests
     }
 
     [Theory]
-    [InlineData(Interruption.Closed)]
-    [InlineData(Interruption.Minimised)]
-    public void An_absence_that_earns_no_money_is_offered_all_the_same(Interruption interruption)
+    [InlineData(Interruption.Closed, false)]
+    [InlineData(Interruption.Minimised, false)]
+    [InlineData(Interruption.Minimised, true)]
+    public void An_absence_that_earns_no_money_is_offered_all_the_same(Interruption interruption, bool hadEarnedMoney)
     {
         var game = TestGame.Start();
         game.Build("wind_turbine", (4, -2));
         game.Build("school", (5, -2));
         game.Content.Buildings.School.HasAutoWork = true;
+        if (hadEarnedMoney)
+        {
+            // The start's own moment away, too short to show, pays a little money; then the money stops.
+            game.Producer("wind_turbine").HasAutoWork = true;
+            game.Play(1);
+            game = game.Restart();
+            Assert.InRange(Offered(game), 0.01, 1);
+            game.Producer("wind_turbine").HasAutoWork = false;
+        }
+
         game.Play(1);
         game.DismissRewards();
 

@@ -28,6 +28,16 @@ public sealed class AllScriptables(IReadOnlyList<DataAsset> assets) : DataAsset
             : records.Select(record => record.Name).FirstOrDefault(name => !expected.Contains(name));
     }
 
+    /// <summary>How many buildings the records place for kinds that this version of the game no longer has.</summary>
+    internal int BuildingsOfNoKind(IReadOnlyList<SaveStruct> records)
+    {
+        HashSet<string> owned = [.. assets.OfType<SaveableAsset>().SelectMany(asset => asset.RecordNames)];
+        return records
+            .Where(record => record.Name.EndsWith($"_{nameof(BuildingSO.BuildingsTilePositions)}", StringComparison.Ordinal))
+            .Where(record => !owned.Contains(record.Name))
+            .Sum(record => (record.Data as List<Vector3IntSerialized>)?.Count ?? 0);
+    }
+
     protected override void OnEnabled()
     {
         Context.Set(this);

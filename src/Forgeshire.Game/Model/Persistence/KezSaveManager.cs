@@ -123,6 +123,7 @@ public sealed class KezSaveManager(IReadOnlyList<string> takenOverSaveNames, Sav
         int leftOut = notices.BuildingsLeftOut;
         SaveLoaded = true;
         Events.OnSaveLoaded.Raise(SaveStructs);
+        notices.LeaveOut(Context.Get<AllScriptables>().BuildingsOfNoKind(SaveStructs));
         if (notices.BuildingsLeftOut > leftOut)
         {
             Slot.KeepAside();

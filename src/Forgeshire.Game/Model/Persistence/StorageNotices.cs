@@ -79,7 +79,7 @@ public enum StorageNotice
 
     WriteFailed,
 
-    /// <summary>The save loaded, but without the buildings whose ground the map no longer has.</summary>
+    /// <summary>The save loaded, but without the buildings whose ground or kind the game no longer has.</summary>
     BuildingsLeftOut,
 
     /// <summary>The save loaded whole, but its copy had changed on the disk and was set aside.</summary>

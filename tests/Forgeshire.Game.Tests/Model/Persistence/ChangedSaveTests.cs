@@ -101,11 +101,11 @@ public sealed class ChangedSaveTests
     }
 
     [Fact]
-    public void Buildings_that_the_map_has_no_room_for_are_left_out_and_the_rest_loads()
+    public void Buildings_that_the_map_has_no_room_for_or_whose_kind_is_gone_are_left_out_and_the_rest_loads()
     {
         var disk = Disk(records => records.Select(record => record.Name == Turbines
             ? record with { Data = new List<Vector3IntSerialized> { new(1, 0, 0), new(500, 500, 0), new(3, 0, 0), new(3, 0, 0) } }
-            : record));
+            : record).Append(new("lumberyard_BuildingsTilePositions", new List<Vector3IntSerialized> { new(5, 0, 0) }, default)));
         disk[SaveKeys.LastGood] = disk[SaveKeys.Save];
         disk[SaveKeys.LastGoodChecksum] = disk[SaveKeys.SaveChecksum];
 
@@ -115,7 +115,7 @@ public sealed class ChangedSaveTests
         Assert.Equal(_played.Content.Money.Amount, game.Content.Money.Amount, tolerance: 100);
         Assert.Equal(disk[SaveKeys.Save], game.Store.GetString(SaveKeys.Damaged(1)));
         game.Play(1);
-        Assert.Contains("2 in all", string.Join(" ", Assert.Single(game.UI.Visible<StorageNoticeUI>()).Texts()));
+        Assert.Contains("3 in all", string.Join(" ", Assert.Single(game.UI.Visible<StorageNoticeUI>()).Texts()));
 
         game.Play(16);
         var next = game.Restart();
