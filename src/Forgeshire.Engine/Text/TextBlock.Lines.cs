@@ -18,7 +18,7 @@ public sealed partial class TextBlock
             };
         }
 
-        if (balances)
+        if (balances && !BreakAfterColon(symbols, width))
         {
             width = EvenWidth(symbols, width);
         }
@@ -42,6 +42,32 @@ public sealed partial class TextBlock
         }
 
         Size = size;
+    }
+
+    /// <summary>
+    /// Two lines of a label such as "Build: Robot works ×8" break after its colon where both halves fit, so that the
+    /// name after it stays whole.
+    /// </summary>
+    private static bool BreakAfterColon(Span<Symbol> symbols, float width)
+    {
+        int colon = 0;
+        while (colon < symbols.Length && symbols[colon].Character != ':')
+        {
+            colon++;
+        }
+
+        if (colon + 1 >= symbols.Length || symbols[colon + 1].Character != ' ' || LineCount(symbols, width) != 2)
+        {
+            return false;
+        }
+
+        if (LineCount(symbols[..(colon + 1)], width) != 1 || LineCount(symbols[(colon + 2)..], width) != 1)
+        {
+            return false;
+        }
+
+        symbols[colon + 1] = symbols[colon + 1] with { Character = '\n', Advance = 0 };
+        return true;
     }
 
     /// <summary>The narrowest width that takes no more lines than the given one: there, the lines are as even as they get.</summary>

@@ -92,6 +92,21 @@ public sealed class RichTextTests
         Assert.Equal(Words, string.Join(' ', lines));
     }
 
+    [Theory]
+    [InlineData("Build: Coal mine x8", 0.9f, new[] { "Build:", "Coal mine x8" })]
+    [InlineData("Build: Coal mine x8", 1.1f, new[] { "Build: Coal mine x8" })]
+    [InlineData("Hire a manager: Coal mine", 0.7f, new[] { "Hire a manager:", "Coal mine" })]
+    [InlineData("Construye: Fábrica de robots muy grande", 0.3f, new[] { "Construye:", "Fábrica de", "robots muy", "grande" })]
+    public void Balanced_two_lines_break_after_a_colon_where_both_halves_fit(string text, float width, string[] expected)
+    {
+        _block.Layout(text, Style);
+        var box = new TextBox(new Vector2(_block.Size.X * width, 200), Wraps: true, Balances: true);
+
+        _block.Layout(text, Style, box);
+
+        Assert.Equal(expected, _block.VisibleLines);
+    }
+
     [Fact]
     public void A_link_answers_only_under_its_own_words()
     {

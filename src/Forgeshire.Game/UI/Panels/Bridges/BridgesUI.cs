@@ -15,6 +15,10 @@ public sealed class BridgesUI : Popup
     private static readonly Term ClaimLoc = new("Bridges_Claim");
     private static readonly Term ComeBackInLoc = new("Bridges_ComeBackIn");
 
+    // Whole texts rather than a number and the name, so that each language can case the word as its running text does.
+    private static readonly Term BuyOneLoc = new("Bridges_BuyOne");
+    private static readonly Term BuyTenLoc = new("Bridges_BuyTen");
+
     private readonly FreeCurrencyTimerSO _bridgeTimer;
     private readonly PremiumBridgeSystemSO _shop;
     private readonly Label _yourBridgesCount = new(Theme.Note);
@@ -60,7 +64,7 @@ public sealed class BridgesUI : Popup
         _availableTiles.Text = texts.Format(AvailableTilesLoc, string.Join(", ", Bridge.CanBuildOn));
         _buildButton.Setup(Bridge.CanAffordToBuild());
         _buildButton.Caption.Text = $"{texts[BuildLoc]}\n({owned})";
-        (_buy1Button.Caption.Text, _buy10Button.Caption.Text) = ($"1 {Bridge.Name}", $"10 {texts[NameLoc]}");
+        (_buy1Button.Caption.Text, _buy10Button.Caption.Text) = (texts[BuyOneLoc], texts[BuyTenLoc]);
         _buy1Button.ShowPrice(_shop.Bridge1CostPremium, isOnOffer: _shop.CanAfford1());
         _buy10Button.ShowPrice(_shop.Bridge10CostPremium, isOnOffer: _shop.CanAfford10());
     }
