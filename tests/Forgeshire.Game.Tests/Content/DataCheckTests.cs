@@ -100,6 +100,8 @@ public sealed class DataCheckTests
     [InlineData("map/legend.json", "'road'", "'raod'", "legend.json: buildings.=: 'raod' is not defined")]
     [InlineData("flow.json", "['Shop_Open']", "['Shop_Opne']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
     [InlineData("flow.json", "'Close_WorldInfo']", "'Close_Worldinfo']", "tapEvents[1]: correct this event to 'Close_WorldInfo'")]
+    [InlineData("flow.json", "['Shop_Open']", "['Shop']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
+    [InlineData("flow.json", "['goto sell']", "['Sell']", "nodes.Sell.opensOn[0]: correct this event to 'goto sell'")]
     public void Check_gives_one_message_for_one_mistake(string file, string before, string after, string problem)
     {
         var problems = CheckCommand.ProblemsOf(With((file, Edited(file, before, after))));
