@@ -1,7 +1,7 @@
-namespace Forgeshire.Tools.Checking;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>Which known name a misspelt one most likely meant.</summary>
-internal static class Spelling
+public static class Spelling
 {
     /// <summary>
     /// The known name that the given one is most likely short for, or a slip of: one that holds it, or that it holds, comes
