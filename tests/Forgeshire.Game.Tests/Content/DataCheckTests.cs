@@ -100,6 +100,11 @@ public sealed class DataCheckTests
     [InlineData("map/legend.json", "'road'", "'raod'", "legend.json: buildings.=: 'raod' is not defined")]
     [InlineData("flow.json", "['Shop_Open']", "['Shop_Opne']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
     [InlineData("flow.json", "'Close_WorldInfo']", "'Close_Worldinfo']", "tapEvents[1]: correct this event to 'Close_WorldInfo'")]
+    [InlineData("flow.json", "['Shop_Open']", "['Shop']", "nodes.Shop.opensOn[0]: correct this event to 'Shop_Open'")]
+    [InlineData("flow.json", "['goto sell']", "['Sell']", "nodes.Sell.opensOn[0]: correct this event to 'goto sell'")]
+    [InlineData("map/grounds.json", "'sand'", "'snad'", "grounds.json: snad: correct this name to 'sand'")]
+    [InlineData("producers.json", "'wind_turbine'", "'wind_turbin'", "[0].saveName: correct this name to 'wind_turbine'")]
+    [InlineData("currencies.json", "'science'", "'sceince'", "currencies.json: [1].saveName: correct this name to 'science'")]
     public void Check_gives_one_message_for_one_mistake(string file, string before, string after, string problem)
     {
         var problems = CheckCommand.ProblemsOf(With((file, Edited(file, before, after))));

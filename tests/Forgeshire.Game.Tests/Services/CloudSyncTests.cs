@@ -142,7 +142,7 @@ public sealed class CloudSyncTests
         _game.GameServices.LoadRankings(loaded => rows = loaded);
         _game.Step();
 
-        Assert.Contains(GameServicesManager.ShowRankingsEvent, events);
+        Assert.Contains(UIEvent.ShowRankings, events);
         Assert.Equal([new("Bo", 900, false), new("Player", 409, true), new Ranking("Ada", 300, false)], rows);
     }
 

@@ -15,8 +15,8 @@ internal static class FlowCheck
         {
             string name = node.Text();
             node.Require(
-                code.Literals.Contains(name),
-                $"correct this event to \"{Spelling.Nearest(name, code.Literals)}\": no code sends or listens for \"{name}\"");
+                code.UIEvents.Contains(name),
+                $"correct this event to \"{Spelling.Nearest(name, code.UIEvents)}\": no code sends or listens for \"{name}\"");
         }
     }
 }

@@ -28,6 +28,10 @@ internal sealed class GameCode
     /// <summary>Every string literal.</summary>
     public IReadOnlySet<string> Literals { get; } = ReadLiterals();
 
+    /// <summary>The UI events that the game sends or listens for.</summary>
+    public IReadOnlySet<string> UIEvents { get; } =
+        typeof(UIEvent).GetFields().Select(field => (string)field.GetRawConstantValue()!).ToHashSet();
+
     private static IEnumerable<Term> TermsIn(object? value) => value switch
     {
         Term term => [term],

@@ -14,7 +14,7 @@ public sealed class CurrencyContent
     {
         _catalog = new Catalog<CurrencySO>(data, File);
         List = new CurrencySOList(data.Read(File, root =>
-            root.List(node => _catalog.Add(node["saveName"].Text(), Read(node, sheet)))));
+            root.List(node => _catalog.Add(node["saveName"], Read(node, sheet)))));
         Money = _catalog.Fixed("money");
         Science = _catalog.Fixed("science");
         Coins = _catalog.Fixed("coins");

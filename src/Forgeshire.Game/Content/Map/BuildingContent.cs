@@ -31,10 +31,10 @@ public sealed class BuildingContent
             JoinRoadsTo(road);
         }
 
-        data.Read("producers.json", root => root.List(node => Producers.Add(node["saveName"].Text(), Add(ReadProducer(node)))));
+        data.Read("producers.json", root => root.List(node => Producers.Add(node["saveName"], Add(ReadProducer(node)))));
 
-        WindTurbine = Producers.Fixed("wind_turbine");
-        School = Producers.Fixed("school");
+        WindTurbine = Fixed("wind_turbine");
+        School = Fixed("school");
     }
 
     public Catalog<BuildingSO> Kinds { get; }
@@ -79,6 +79,9 @@ public sealed class BuildingContent
             StartLevel = node["startLevel"].IntBetween(0, 100, fallback: 0),
         };
     }
+
+    /// <summary>A producer that the code needs, known to both lists by its right name even if its entry misspells it.</summary>
+    private ProducerBuildingSO Fixed(string name) => Kinds.Add(name, Producers.Fixed(name));
 
     private IReadOnlyList<Cost> Price(DataNode node)
     {

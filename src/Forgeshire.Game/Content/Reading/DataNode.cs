@@ -39,6 +39,13 @@ public sealed partial class DataNode(DataReader reader, string file, string path
             {
                 bool isObject = Exists && Is(JsonValueKind.Object, "an object in { }");
                 var child = isObject && value.TryGetProperty(name, out var found) ? found : default;
+                if (isObject && child.ValueKind == JsonValueKind.Undefined && Misspelt(name) is { } written)
+                {
+                    // Read on from the misspelt field, so that what it holds is not reported as missing or unused as well.
+                    this[written].Problem($"correct this name to \"{name}\"");
+                    child = value.GetProperty(written);
+                }
+
                 string childPath = path == "" ? name : $"{path}.{name}";
                 _fields[name] = node = new DataNode(reader, file, childPath, child, _isQuiet && !isObject);
             }
@@ -92,6 +99,10 @@ public sealed partial class DataNode(DataReader reader, string file, string path
             child.ReportUnknownFields();
         }
     }
+
+    /// <summary>A field, not read as itself, whose name is the given one mistyped. Short names are too alike to tell.</summary>
+    private string? Misspelt(string name) =>
+        name.Length < 4 ? null : Spelling.Meant(name, Names().Where(written => !_fields.ContainsKey(written)));
 
     /// <remarks>The parser could refuse repeated fields itself, but would not say where they are.</remarks>
     private List<string> Names()

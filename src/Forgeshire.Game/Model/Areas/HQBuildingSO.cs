@@ -61,7 +61,7 @@ public sealed class HQBuildingSO(BuildingDefinition definition, CurrencySO hqCur
         {
             Context.Haptics?.SimpleTouch();
             base.Tap(building);
-            Map.OpenPanel("HQ_Tap");
+            Map.OpenPanel(UIEvent.HQTap);
         }
     }
 

@@ -21,9 +21,9 @@ public sealed class SpecialOfferIapSO : IAPSO
     public required int SpecialOfferNumber { get; init; }
     public Sprite OfferIcon => Icon;
 
-    public void ShowSpecialOfferPopup() => Show("SpecialOfferPopupInvoke");
+    public void ShowSpecialOfferPopup() => Show(UIEvent.SpecialOfferPopup);
 
-    public void ShowSpecialOfferPopupShop() => Show("SpecialOfferPopupInvokeShop");
+    public void ShowSpecialOfferPopupShop() => Show(UIEvent.SpecialOfferPopupShop);
 
     protected override void Bought()
     {

@@ -3,9 +3,6 @@ namespace Forgeshire.Game.Services.Cloud;
 /// <summary>Counts the time played, signs in and out, reports to the leaderboard and keeps the cloud copy in step.</summary>
 public sealed partial class GameServicesManager(IGameServices services, CurrencySO money, SaveData cloudSave) : SceneObject
 {
-    /// <summary>The UI event that asks for the rankings screen, which gets its rows from <see cref="LoadRankings"/>.</summary>
-    public const string ShowRankingsEvent = "Show_Rankings";
-
     public const string Leaderboard = "Money - Lifetime earnings";
 
     private const double ReportInterval = 15;
@@ -28,7 +25,7 @@ public sealed partial class GameServicesManager(IGameServices services, Currency
     {
         if (IsInitialized)
         {
-            Context.UIEvents.Send(ShowRankingsEvent);
+            Context.UIEvents.Send(UIEvent.ShowRankings);
         }
         else
         {

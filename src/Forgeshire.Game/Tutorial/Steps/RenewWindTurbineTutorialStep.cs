@@ -64,8 +64,8 @@ public sealed class RenewWindTurbineTutorialStep(ProducerBuildingSO windTurbine)
     {
         if (!Flow.UIClosed && Map.BuildMode != BuildMode.BUILD)
         {
-            Context.UIEvents.Send("try hide bottom");
-            Context.UIEvents.Send("Close_WorldInfo");
+            Context.UIEvents.Send(UIEvent.TryHideBottom);
+            Context.UIEvents.Send(UIEvent.CloseWorldInfo);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class CloudSaveButton : Widget
 
     public void Tap()
     {
-        Context.UIEvents.Send("CloudSave_Open");
+        Context.UIEvents.Send(UIEvent.CloudSaveOpen);
         Hide();
     }
 

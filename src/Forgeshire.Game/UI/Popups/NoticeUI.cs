@@ -50,7 +50,7 @@ public sealed class NoticeUI : Widget
         _icon.Sprite = Context.Sprites[notice.Icon];
         _address.Text = notice.Address ?? "";
         _address.Active = notice.Address is not null;
-        Context.UIEvents.Send("Notice_Show");
+        Context.UIEvents.Send(UIEvent.NoticeShow);
     }
 
     private void Post(Notice notice)

@@ -60,7 +60,7 @@ public sealed class OfflineEarningListUI : Popup
 
     private void ShowPanel()
     {
-        Context.UIEvents.Send("OfflineEarningPopupInvoke");
+        Context.UIEvents.Send(UIEvent.OfflineEarningsPopup);
         Init();
     }
 

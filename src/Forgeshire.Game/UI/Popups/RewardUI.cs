@@ -96,7 +96,7 @@ public sealed class RewardUI : Widget
         _description.Show(info.Description);
         _icon.Sprite = info.Icon;
         CanClose = false;
-        Context.UIEvents.Send("Show_RewardPanel");
+        Context.UIEvents.Send(UIEvent.ShowRewardPanel);
         Animate(0.5, Ease.OutBack, t => (_icon.Scale, _icon.Rotation) = (new Vector2(0.3f + 0.7f * t), 24 * (t - 1)))
             .InRealTime();
         Context.Haptics?.Success();

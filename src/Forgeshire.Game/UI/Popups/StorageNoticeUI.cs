@@ -45,7 +45,7 @@ public sealed class StorageNoticeUI : Widget
         _popup.Title.Show(title);
         _message.Show(message);
         _icon.Sprite = Context.Sprites[icon];
-        Context.UIEvents.Send("StorageNotice_Show");
+        Context.UIEvents.Send(UIEvent.StorageNoticeShow);
 
         // For whoever helps a player who has lost something: what the game told them, in their own words.
         Context.Log.LogInformation("The storage notice says: {Message}", message());

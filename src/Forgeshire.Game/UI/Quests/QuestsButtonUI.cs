@@ -22,7 +22,7 @@ public sealed class QuestsButtonUI : Widget
     public QuestsButtonUI(QuestsSystemSO questsSystem)
     {
         _questsSystem = questsSystem;
-        _card = Add(new AnimatedButton(ButtonStyle.Card, () => Context.UIEvents.Send("Quests_Open"))
+        _card = Add(new AnimatedButton(ButtonStyle.Card, () => Context.UIEvents.Send(UIEvent.QuestsOpen))
         {
             new Row(gap: 8)
             {

@@ -6,5 +6,5 @@ namespace Forgeshire.Game.UI.Settings;
 public sealed class SettingsButton : Widget
 {
     public SettingsButton() =>
-        Add(new SideButton("icons/gear", SettingsPanelUI.TitleLoc, () => Context.UIEvents.Send("Settings_Open")));
+        Add(new SideButton("icons/gear", SettingsPanelUI.TitleLoc, () => Context.UIEvents.Send(UIEvent.SettingsOpen)));
 }

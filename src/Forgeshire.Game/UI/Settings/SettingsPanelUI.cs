@@ -34,5 +34,5 @@ public sealed class SettingsPanelUI : Popup
         $"mailto:{Context.Get<ServiceSettings>().SupportAddress}"
         + $"?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(MailBody)}");
 
-    private void OpenConsent() => Context.UIEvents.Send("Consent_Open");
+    private void OpenConsent() => Context.UIEvents.Send(UIEvent.ConsentOpen);
 }

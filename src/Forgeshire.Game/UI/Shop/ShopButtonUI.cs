@@ -17,7 +17,7 @@ public sealed class ShopButtonUI : Widget
         {
             // Flattened, to stay clear of the buttons above and below.
             new Widget { new Sunburst(140) }.With(rays => rays.Scale = new Vector2(1, 0.68f)),
-            new SideButton("icons/shop", CaptionLoc, () => Context.UIEvents.Send("Shop_Open")),
+            new SideButton("icons/shop", CaptionLoc, () => Context.UIEvents.Send(UIEvent.ShopOpen)),
         }.Inactive());
     }
 

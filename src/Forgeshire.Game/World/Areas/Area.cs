@@ -30,7 +30,7 @@ public sealed partial class Area(IslandLayout island, PassiveIncomeSO passiveInc
         }
 
         Islands.ActiveArea = AreaSO;
-        Context.UIEvents.Send(AreaSO.IsUnlocked ? "AreaPanel_Hide" : "LockedArea_Tap");
+        Context.UIEvents.Send(AreaSO.IsUnlocked ? UIEvent.AreaPanelHide : UIEvent.LockedAreaTap);
         if (!AreaSO.IsUnlocked)
         {
             Context.Sfx?.UIButtonTouch.Play();

@@ -10,7 +10,7 @@ public sealed class PassiveIncomePremiumObject : PassiveIncomeObject
     public override void Tap()
     {
         Context.Get<ActivePassiveIncomePremiumSO>().ActivePassiveIncomePremiumObject = this;
-        Context.UIEvents.Send("PassiveIncomePremium_Tap");
+        Context.UIEvents.Send(UIEvent.PassiveIncomePremiumTap);
     }
 
     public void DestroyAndGiveConsolation()

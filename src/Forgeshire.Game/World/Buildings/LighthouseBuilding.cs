@@ -28,7 +28,7 @@ public sealed class LighthouseBuilding(LighthouseBuildingSO kind, GlobalDoublerS
     public void Tap()
     {
         Context.Haptics?.SimpleTouch();
-        Context.UIEvents.Send("Lighthouse_Tap");
+        Context.UIEvents.Send(UIEvent.LighthouseTap);
     }
 
     protected override void OnFrame()

@@ -8,7 +8,7 @@ public sealed class Obstacle(ObstacleBuildingSO kind) : Building(kind)
     public IReadOnlyList<Cost> CostRemovingObstacle => kind.CostRemovingObstacle;
     public RemovalObstacleSO RemovalObstacleSO => kind.RemovalObstacleSO;
 
-    public void Tap() => Map.OpenPanel("World_ObstacleInfoPanel");
+    public void Tap() => Map.OpenPanel(UIEvent.ObstacleInfoPanel);
 
     /// <summary>Removes it without a refund. Producers that live off its kind may have lost their last one.</summary>
     public void ClearAway()

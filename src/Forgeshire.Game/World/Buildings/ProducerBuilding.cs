@@ -72,7 +72,7 @@ public sealed class ProducerBuilding(ProducerBuildingSO producer) : Building(pro
     {
         if (IsActive || !CanProduce || IsProducing)
         {
-            Map.OpenPanel("World_BuildingInfoPanel");
+            Map.OpenPanel(UIEvent.BuildingInfoPanel);
             return;
         }
 

@@ -10,7 +10,7 @@ public sealed class RoadBuilding(RoadBuildingSO kind) : Building(kind)
     public bool RoadConnected { get; set; }
     public BuildingInfoWorldIcon? StatusIcon => _icon.Current;
 
-    public void Tap() => Map.OpenPanel("World_BuildingInfoPanel");
+    public void Tap() => Map.OpenPanel(UIEvent.BuildingInfoPanel);
 
     protected override void OnEnabled()
     {

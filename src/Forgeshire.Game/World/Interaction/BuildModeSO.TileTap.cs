@@ -14,7 +14,7 @@ public sealed partial class BuildModeSO
 
     public void TileTap(Vector2 position)
     {
-        Context.UIEvents.Send("Close_WorldInfo");
+        Context.UIEvents.Send(UIEvent.CloseWorldInfo);
         var areas = Context.Get<ActiveAreaSO>();
         if (areas.ActiveArea is { IsUnlocked: false })
         {

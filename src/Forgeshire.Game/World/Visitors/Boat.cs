@@ -36,7 +36,7 @@ public sealed class Boat(BoatData data, ShipSO shipSO, ProducerBuildingSO school
         Context.Haptics?.SimpleTouch();
         if (TravelStatus != ShipTravelStatus.COME_BACK)
         {
-            Context.UIEvents.Send("InvestorShip_Tap");
+            Context.UIEvents.Send(UIEvent.InvestorShipTap);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class Dragon(DragonData data, IAPSO dragonIAP) : Visitor(new Rect(
     public override void Tap()
     {
         Greet();
-        Context.UIEvents.Send("Dragon_Tap");
+        Context.UIEvents.Send(UIEvent.DragonTap);
     }
 
     protected override void OnCreated() => Position = data.Position;

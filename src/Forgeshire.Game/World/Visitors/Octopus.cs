@@ -6,7 +6,7 @@ public sealed class Octopus(OctopusData data) : Visitor(new Rect(data.Position, 
     public override void Tap()
     {
         Greet();
-        Context.UIEvents.Send("Shop_Open");
+        Context.UIEvents.Send(UIEvent.ShopOpen);
     }
 
     protected override void OnCreated() => Position = data.Position;

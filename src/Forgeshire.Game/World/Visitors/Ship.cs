@@ -25,7 +25,7 @@ public sealed class Ship(ShipData data, ShipSO shipSO) : Visitor(RangeOf(data), 
         Greet();
         if (IsWaiting)
         {
-            Context.UIEvents.Send("InvestorShip_Tap");
+            Context.UIEvents.Send(UIEvent.InvestorShipTap);
         }
         else
         {

@@ -9,7 +9,7 @@ public class MenuPage : View
     {
         Title = new Label(Theme.Title);
         Header = new Row(gap: 10) { Title }.Growing();
-        var close = Buttons.Icon(ButtonStyle.Plain, "icons/chevron-down", () => Context.UIEvents.Send("try hide bottom"));
+        var close = Buttons.Icon(ButtonStyle.Plain, "icons/chevron-down", () => Context.UIEvents.Send(UIEvent.TryHideBottom));
         close.Sound = false;
         Slot = Add(new Column(gap: 6) { new Row(gap: 10) { Header, close.Named("Close") }.Padded(new Edges(12, 0, 2, 0)) });
         if (title is { } term)

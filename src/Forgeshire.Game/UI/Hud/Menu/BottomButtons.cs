@@ -31,11 +31,11 @@ public sealed class BottomButtons : Widget
     public BottomButtons(IReadOnlyList<BuildingSO> unlockables)
     {
         _sheet = Add(new MenuSheet([
-            NewTab("Buildings", "icons/hammer", BuildingsLoc, "click buildings"),
-            NewTab("Upgrades", "icons/up", UpgradesLoc, "click upgrades"),
-            NewTab("Unlocks", "icons/lock", UnlocksLoc, "click unlocks"),
-            NewTab("Sell", "icons/sell", SellLoc, "click sell"),
-            NewTab("Info", "icons/info", InfoLoc, "click info"),
+            NewTab("Buildings", "icons/hammer", BuildingsLoc, UIEvent.ClickBuildings),
+            NewTab("Upgrades", "icons/up", UpgradesLoc, UIEvent.ClickUpgrades),
+            NewTab("Unlocks", "icons/lock", UnlocksLoc, UIEvent.ClickUnlocks),
+            NewTab("Sell", "icons/sell", SellLoc, UIEvent.ClickSell),
+            NewTab("Info", "icons/info", InfoLoc, UIEvent.ClickInfo),
         ]));
         Add(new UnlockButtonUI(unlockables, Tab("Unlocks").Dot));
         Slot = _sheet;
@@ -48,15 +48,15 @@ public sealed class BottomButtons : Widget
     /// <summary>The tab that opens a node.</summary>
     public TabButton Tab(string node) => _tabs[node];
 
-    public void Buildings() => Toggle("Buildings", "goto buildings");
+    public void Buildings() => Toggle("Buildings", UIEvent.GotoBuildings);
 
-    public void Upgrades() => Toggle("Upgrades", "goto upgrades");
+    public void Upgrades() => Toggle("Upgrades", UIEvent.GotoUpgrades);
 
-    public void Unlocks() => Toggle("Unlocks", "goto unlocks");
+    public void Unlocks() => Toggle("Unlocks", UIEvent.GotoUnlocks);
 
-    public void Sell() => Toggle("Sell", "goto sell");
+    public void Sell() => Toggle("Sell", UIEvent.GotoSell);
 
-    public void Info() => Toggle("Info", "goto info");
+    public void Info() => Toggle("Info", UIEvent.GotoInfo);
 
     public void Build() => Show(HeightBuild);
 
@@ -69,7 +69,7 @@ public sealed class BottomButtons : Widget
     public void Hide()
     {
         _sheet.ResizeTo(Theme.MenuHeight);
-        Context.UIEvents.Send("hide bottom");
+        Context.UIEvents.Send(UIEvent.HideBottom);
         Context.Sfx?.UIPanelOutAnimation.Play();
     }
 
@@ -90,14 +90,14 @@ public sealed class BottomButtons : Widget
     {
         switch (message)
         {
-            case "click buildings": Buildings(); break;
-            case "click upgrades": Upgrades(); break;
-            case "click unlocks": Unlocks(); break;
-            case "click sell": Sell(); break;
-            case "click info": Info(); break;
-            case "Build" when Graph.ChosenNode.Name == "Build": Build(); break;
-            case "try hide bottom": Hide(); break;
-            case "modal window": ModalWindow(); break;
+            case UIEvent.ClickBuildings: Buildings(); break;
+            case UIEvent.ClickUpgrades: Upgrades(); break;
+            case UIEvent.ClickUnlocks: Unlocks(); break;
+            case UIEvent.ClickSell: Sell(); break;
+            case UIEvent.ClickInfo: Info(); break;
+            case UIEvent.Build when Graph.ChosenNode.Name == "Build": Build(); break;
+            case UIEvent.TryHideBottom: Hide(); break;
+            case UIEvent.ModalWindow: ModalWindow(); break;
         }
     }
 
@@ -175,7 +175,7 @@ public sealed class BottomButtons : Widget
         }
         else
         {
-            Context.UIEvents.Send("modal window");
+            Context.UIEvents.Send(UIEvent.ModalWindow);
         }
     }
 

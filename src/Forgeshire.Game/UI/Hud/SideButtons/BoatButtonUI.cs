@@ -18,7 +18,7 @@ public sealed class BoatButtonUI : Widget
 
     public void ButtonClick()
     {
-        Context.UIEvents.Send("InvestorShip_Tap");
+        Context.UIEvents.Send(UIEvent.InvestorShipTap);
         Hide();
     }
 

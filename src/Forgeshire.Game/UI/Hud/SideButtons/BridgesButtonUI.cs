@@ -13,7 +13,7 @@ public sealed class BridgesButtonUI : Widget
     public BridgesButtonUI(FreeCurrencyTimerSO freeBridgeTimer)
     {
         _freeBridgeTimer = freeBridgeTimer;
-        _button = Add(new SideButton("icons/bridges", CaptionLoc, () => Context.UIEvents.Send("Bridges_Open")));
+        _button = Add(new SideButton("icons/bridges", CaptionLoc, () => Context.UIEvents.Send(UIEvent.BridgesOpen)));
     }
 
     protected override void OnEnabled() => Start(WatchTimer());

@@ -14,7 +14,7 @@ public sealed class DoublerGlobalButtonUI : Widget
     public DoublerGlobalButtonUI(GlobalDoublerSO globalDoublerSO)
     {
         _globalDoublerSO = globalDoublerSO;
-        _timer = Add(new SideButton("icons/doubler", null, () => Context.UIEvents.Send("Doubler_Open"))).Pill;
+        _timer = Add(new SideButton("icons/doubler", null, () => Context.UIEvents.Send(UIEvent.DoublerOpen))).Pill;
     }
 
     protected override void OnFrame()

@@ -15,7 +15,7 @@ public sealed class CoinsButton : Row
         Add([
             new Image(coinsCurrency.Icon, 36),
             _coins.Growing(),
-            Buttons.Icon(ButtonStyle.Buy, "icons/plus", () => Context.UIEvents.Send("Shop_Open"), size: 36),
+            Buttons.Icon(ButtonStyle.Buy, "icons/plus", () => Context.UIEvents.Send(UIEvent.ShopOpen), size: 36),
         ]);
     }
 

@@ -44,7 +44,7 @@ public sealed class CurrencyUI : Widget
     public void Tap()
     {
         Chosen.CurrencySO = Currency;
-        Context.UIEvents.Send("CurrencyInfo_Tap");
+        Context.UIEvents.Send(UIEvent.CurrencyInfoTap);
     }
 
     public void CurrencyActivated() => Active = Currency!.LifeTimeEarnings > 0;

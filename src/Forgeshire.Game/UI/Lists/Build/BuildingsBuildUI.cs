@@ -34,7 +34,7 @@ public sealed class BuildingsBuildUI : PurchaseRow<BuildingSO>
     public void Build()
     {
         Context.Get<BuildModeSO>().ActiveBuilding = BuildingSo;
-        Context.UIEvents.Send("Build");
+        Context.UIEvents.Send(UIEvent.Build);
     }
 
     protected override void OnButtonClicked() => Build();

@@ -47,7 +47,7 @@ public sealed class BridgesUI : Popup
     public void Build()
     {
         Context.Get<BuildModeSO>().ActiveBuilding = Bridge;
-        Context.UIEvents.Send("Build");
+        Context.UIEvents.Send(UIEvent.Build);
     }
 
     public void ClaimFreeBridge() => _bridgeTimer.Claim();

@@ -18,9 +18,9 @@ public sealed class InfoPage : MenuPage
         Add([
             Kit.List(recipes).AtLeast(height: 110),
             Kit.ButtonRow(
-                Link("icons/gear", SettingsLoc, "Settings_Open"),
+                Link("icons/gear", SettingsLoc, UIEvent.SettingsOpen),
                 new RankingsButtonUI(),
-                Link("icons/shield", PrivacyLoc, "Consent_Open")).Margined(new Edges(2, 2, 2, 4)),
+                Link("icons/shield", PrivacyLoc, UIEvent.ConsentOpen)).Margined(new Edges(2, 2, 2, 4)),
         ]);
     }
 

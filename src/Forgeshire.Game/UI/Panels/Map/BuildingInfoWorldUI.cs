@@ -59,7 +59,7 @@ public sealed class BuildingInfoWorldUI : SelectionPanel
             obstacle.ForceDestroy();
         }
 
-        Context.UIEvents.Send("Close_Obstacle_Info");
+        Context.UIEvents.Send(UIEvent.CloseObstacleInfo);
     }
 
     protected override void ShowBuilding(Building building)

@@ -101,7 +101,7 @@ public sealed class ObstacleInfoWorldUI : SelectionPanel
         obstacle.ClearAway();
         if (isOnShow)
         {
-            Context.UIEvents.Send("Close_Obstacle_Info");
+            Context.UIEvents.Send(UIEvent.CloseObstacleInfo);
         }
     }
 }

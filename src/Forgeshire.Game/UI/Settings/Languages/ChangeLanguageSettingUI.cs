@@ -6,6 +6,6 @@ namespace Forgeshire.Game.UI.Settings;
 public sealed class ChangeLanguageSettingUI : SettingsRow
 {
     public ChangeLanguageSettingUI() : base(new Image("icons/language"), LanguageListUI.TitleLoc) =>
-        Add(Buttons.Small(ButtonStyle.Plain, () => Context.UIEvents.Send("Languages_Open")).AtLeast(130))
+        Add(Buttons.Small(ButtonStyle.Plain, () => Context.UIEvents.Send(UIEvent.LanguagesOpen)).AtLeast(130))
             .Caption.Show(LanguageButtonUI.OwnNameLoc);
 }

@@ -1,14 +1,17 @@
-namespace Forgeshire.Tools.Checking;
+namespace Forgeshire.Game.Content.Reading;
 
 /// <summary>Which known name a misspelt one most likely meant.</summary>
-internal static class Spelling
+public static class Spelling
 {
-    public static string Nearest(string name, IEnumerable<string> known) =>
-        known.Order(StringComparer.Ordinal).MinBy(candidate => Distance(name, candidate))!;
+    /// <summary>
+    /// The known name that the given one is most likely short for, or a slip of: one that holds it, or that it holds, comes
+    /// first, as "Shop" means "Shop_Open" rather than the equally far "Build".
+    /// </summary>
+    public static string Nearest(string name, IEnumerable<string> known) => Best(name, known)!;
 
     /// <summary>The nearest known name, when it is near enough to be the same name mistyped.</summary>
     public static string? Meant(string name, IEnumerable<string> known) =>
-        Nearest(name, known) is { } nearest && Distance(name, nearest) <= Math.Max(1, name.Length / 4) ? nearest : null;
+        Best(name, known.Where(candidate => Distance(name, candidate) <= Math.Max(1, name.Length / 4)));
 
     /// <summary>The least number of letters to add, remove, change or swap with a neighbour to make one text the other.</summary>
     public static int Distance(string from, string to)
@@ -32,4 +35,10 @@ internal static class Spelling
 
         return costs[from.Length, to.Length];
     }
+
+    private static string? Best(string name, IEnumerable<string> known) =>
+        known.Order(StringComparer.Ordinal).MinBy(candidate => (!Holds(candidate, name), Distance(name, candidate)));
+
+    private static bool Holds(string one, string other) =>
+        one.Contains(other, StringComparison.OrdinalIgnoreCase) || other.Contains(one, StringComparison.OrdinalIgnoreCase);
 }
