@@ -8,20 +8,30 @@ public sealed record RandomReward(IReadOnlyList<RandomReward.WeightedReward> Rew
     /// <summary>Whether the chances add up to at least 1, rounding aside.</summary>
     public bool CoversEveryDraw => Rewards.Sum(row => (double)row.Chance) >= 1 - RoundingSlack;
 
-    /// <summary>Draws a reward; granting it is up to the caller.</summary>
-    public Cost GetRandomReward(RandomSource random) =>
-        RowFor(random.Value()) is { Currency: { } currency } row
-            ? new Cost(currency, row.SecondsReward is { } range
-                ? Math.Max(currency.LastSecProduction * NumbersTools.Random(range, random), row.FixedReward)
-                : row.FixedReward)
-            : throw new InvalidOperationException("GetRandomReward error");
+    /// <summary>Draws a reward; granting it is up to the caller. The last row pays in <paramref name="lastRowPaysIn"/> where one is
+    /// given, so that one table can end with the good of whichever island asks.</summary>
+    /// <remarks>Pickups draw while nothing else moves on the map, so a draw allocates nothing.</remarks>
+    public Cost GetRandomReward(RandomSource random, CurrencySO? lastRowPaysIn = null)
+    {
+        var row = RowFor(random.Value());
+        var currency = lastRowPaysIn is not null && row is not null && ReferenceEquals(row, Rewards[^1]) ? lastRowPaysIn : row?.Currency;
+        if (row is null || currency is null)
+        {
+            throw new InvalidOperationException("GetRandomReward error");
+        }
+
+        return new Cost(currency, row.SecondsReward is { } range
+            ? Math.Max(currency.LastSecProduction * NumbersTools.Random(range, random), row.FixedReward)
+            : row.FixedReward);
+    }
 
     /// <summary>The row that a draw from 0 to 1 falls on.</summary>
     public WeightedReward? RowFor(float draw)
     {
         float sum = 0;
-        foreach (var row in Rewards)
+        for (int i = 0; i < Rewards.Count; i++)
         {
+            var row = Rewards[i];
             sum += row.Chance;
             if (draw < sum)
             {

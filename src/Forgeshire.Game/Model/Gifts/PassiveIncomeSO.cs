@@ -15,14 +15,11 @@ public sealed class PassiveIncomeSO : DataAsset
     public required RandomReward RandomRewardPremium { get; init; }
     public required RandomReward ConsolationReward { get; init; }
 
-    public Cost GetReward(CurrencySO areaCurrency) => Draw(RandomReward, areaCurrency);
+    /// <summary>The last row of the table pays in the good of the island that asks.</summary>
+    public Cost GetReward(CurrencySO areaCurrency) => RandomReward.GetRandomReward(Context.Random, areaCurrency);
 
-    public Cost GetRewardPremium(CurrencySO areaCurrency) => Draw(RandomRewardPremium, areaCurrency);
+    /// <summary>The last row of the table pays in the good of the island that asks.</summary>
+    public Cost GetRewardPremium(CurrencySO areaCurrency) => RandomRewardPremium.GetRandomReward(Context.Random, areaCurrency);
 
     public Cost GetConsolation() => ConsolationReward.GetRandomReward(Context.Random);
-
-    /// <summary>The last row of a table pays in the good of the island that asks.</summary>
-    private Cost Draw(RandomReward table, CurrencySO areaCurrency) =>
-        new RandomReward([.. table.Rewards.SkipLast(1), table.Rewards[^1] with { Currency = areaCurrency }])
-            .GetRandomReward(Context.Random);
 }

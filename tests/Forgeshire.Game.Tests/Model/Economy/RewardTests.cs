@@ -24,6 +24,18 @@ public sealed class RewardTests
         Assert.Throws<InvalidOperationException>(() => new RandomReward([]).GetRandomReward(new RandomSource(1))).Message);
 
     [Fact]
+    public void Only_the_last_row_pays_in_the_good_of_whoever_asks()
+    {
+        var content = TestGame.Start().Content;
+        var table = new RandomReward([new(content.Coins, 0.5f, 1), new(null, 0.5f, 2)]);
+        var random = new RandomSource(1);
+
+        var draws = Enumerable.Range(0, 40).Select(_ => table.GetRandomReward(random, content.Science)).Distinct();
+
+        Assert.Equal([new(content.Coins, 1), new Cost(content.Science, 2)], draws.OrderBy(draw => draw.Amount));
+    }
+
+    [Fact]
     public void Quests_are_claimed_in_turn_while_they_are_met_and_stay_claimed()
     {
         var game = WorldPlay.StartRich();
