@@ -1,13 +1,13 @@
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The player's days: a first hour, then four visits of 15 minutes a day, with a long night between.</summary>
-internal sealed class Campaign(HeadlessGame game, Diary diary, SaveShelf? saves)
+internal sealed class Campaign(HeadlessGame game, Player player, Diary diary, SaveShelf? saves)
 {
     private const int MostDays = 14;
     private const int VisitsPerDay = 4;
     private const int HoursBetweenVisits = 4;
 
-    private readonly Bot _bot = new(game, diary);
+    private readonly Bot _bot = new(game, player, diary);
 
     public void Play()
     {
