@@ -14,6 +14,7 @@ internal sealed class Campaign(HeadlessGame game, Player player, Diary diary, Sa
         PlayUntil(TimeSpan.FromHours(1), () => diary.TutorialFinished is not null);
         saves?.Keep();
         PlayUntil(TimeSpan.FromHours(1));
+        diary.EndVisit();
         saves?.Keep();
 
         for (int visit = 1; visit < MostDays * VisitsPerDay && diary.LastQuestClaimed is null; visit++)
@@ -22,6 +23,7 @@ internal sealed class Campaign(HeadlessGame game, Player player, Diary diary, Sa
             game.Leave(start - diary.Now.Elapsed);
             diary.BeginVisit();
             PlayUntil(start + TimeSpan.FromMinutes(15));
+            diary.EndVisit();
             saves?.Keep();
         }
     }

@@ -44,7 +44,12 @@ internal sealed class PlaythroughCommand : ToolCommand
         HelpName = "DIR",
     };
 
-    public PlaythroughCommand() : base("playthrough", "Let bots play the whole game, and check its pace.")
+    public PlaythroughCommand() : base(
+        "playthrough",
+        "Let bots play the whole game, and check its pace. They act only on what their window shows, move the map only by "
+        + "dragging it and turning the wheel, and pay a player's time for each action: at least 0.5 s to aim and click on "
+        + "the map, 1 s to press a button or to drag, 0.25 s a notch of the wheel, 2 s to read a popup and 3 s to find "
+        + "something new in a menu, each up to half as long again.")
     {
         Add(_seeds);
         Add(_players);

@@ -29,7 +29,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     public double MostMoney { get; private set; }
     public int CratesTapped { get; private set; }
 
-    /// <summary>The lowest money per second after the first hour, as a share of the most before it.</summary>
+    /// <summary>The lowest money per second at the end of a visit after the first hour, as a share of the most before it.</summary>
     public double IncomeKept { get; private set; } = 1;
 
     /// <summary>The longest time between two purchases that began in the first half hour.</summary>
@@ -52,13 +52,27 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
 
     public void NoteCrate() => CratesTapped++;
 
+    /// <summary>
+    /// Notes the income at the end of a visit, when everything has been set going again: at the start of one the figures
+    /// still show the time away.
+    /// </summary>
+    public void EndVisit()
+    {
+        double income = Content.Money.PerSecValue;
+        if (Now.Visit > 0 && _bestIncome > 0)
+        {
+            IncomeKept = Math.Min(IncomeKept, income / _bestIncome);
+        }
+
+        _bestIncome = Math.Max(_bestIncome, income);
+    }
+
     public void NoteBuiltForProfit(ProducerBuildingSO kind) => BuiltForProfit.Add(kind);
 
     public void Observe()
     {
         NoteWait();
         MostMoney = Math.Max(MostMoney, Content.Money.Amount);
-        NoteIncome(Content.Money.PerSecValue);
         GoodsShort.UnionWith(Content.Currencies.List.Currencies.Where(currency => currency.Deficit));
         if (TutorialFinished is null && game.Context.Get<Tutorial>().Done)
         {
@@ -94,16 +108,6 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
 
     private string Plain(QuestBase quest) => Content.Currencies.List.Currencies
         .Aggregate(quest.Description, (text, currency) => text.Replace(currency.FontTag, $"{currency.SaveName} "));
-
-    private void NoteIncome(double income)
-    {
-        if (Now.Visit > 0 && _bestIncome > 0)
-        {
-            IncomeKept = Math.Min(IncomeKept, income / _bestIncome);
-        }
-
-        _bestIncome = Math.Max(_bestIncome, income);
-    }
 
     private void NoteWait()
     {

@@ -65,7 +65,7 @@ internal sealed class PaceTable(GameContent content, Diary diary, Player player)
     {
         double kept = diary.IncomeKept;
         return new Row(
-            "income kept", "the least money a second after the first hour, against the most before", $"{kept:0%}", -kept,
+            "income kept", "the least money a second at the end of a visit, against the most before", $"{kept:0%}", -kept,
             "at least 50%", kept >= 0.5);
     }
 
