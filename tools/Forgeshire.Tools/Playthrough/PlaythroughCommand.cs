@@ -78,8 +78,10 @@ internal sealed class PlaythroughCommand : ToolCommand
             var timer = Stopwatch.StartNew();
             (results[index], var diary) = Play(files, games[index], size, games.Count == 1 ? Console.Out : TextWriter.Null, folder);
             string last = diary.LastQuestClaimed?.ToString() ?? $"never, stopped at {diary.QuestReached}";
+            string missed = string.Join("; ", results[index].Where(row => !row.Holds).Select(row => $"{row.Moment} {row.Measured}"));
             Console.WriteLine(
-                $"{games[index]}: last quest {last}, {diary.CratesTapped} crates tapped, played in {timer.Elapsed.TotalSeconds:0} s");
+                $"{games[index]}: last quest {last}, {diary.CratesTapped} crates tapped, played in {timer.Elapsed.TotalSeconds:0} s"
+                + (missed.Length > 0 ? $", missed {missed}" : ""));
         });
 
         // A log has no width of its own, and the table is wider than a terminal's eighty columns.
