@@ -23,11 +23,11 @@ internal sealed class PlaythroughCommand : ToolCommand
         DefaultValueFactory = _ => Enum.GetValues<Player>(),
     };
 
-    private readonly Option<Vector2> _size = new("--size")
+    // No default value: the help would print a vector's own notation for it, and the description says it better.
+    private readonly Option<Vector2?> _size = new("--size")
     {
         Description = "The window the bots play in, which is all they see of the map. 1280x800 if left out.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => new Vector2(1280, 800),
         CustomParser = given => ShotsCommand.ParseSize(given.Tokens[0].Value, given),
     };
 
@@ -70,7 +70,7 @@ internal sealed class PlaythroughCommand : ToolCommand
             return false;
         }
 
-        var size = arguments.GetValue(_size);
+        var size = arguments.GetValue(_size) ?? new Vector2(1280, 800);
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(_parallel)) };
         var results = new PaceTable.Row[games.Count][];
         Parallel.For(0, games.Count, parallel, index =>
