@@ -36,7 +36,7 @@ internal sealed class Bot
             _eyes.ZoomOut();
         }
 
-        if (!DoChore() && !Buy() && !(IsDiligent && _eyes.LookAround()))
+        if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
         {
             _hands.Wait(SecondsToThink);
         }

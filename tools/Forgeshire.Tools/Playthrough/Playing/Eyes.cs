@@ -11,12 +11,23 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     private const int NotchesOut = 3;
 
     private readonly List<PassiveIncomeObject> _cratesSeen = [];
+
+    /// <summary>Buildings without a manager, and when their bars, as last seen, were due to run out.</summary>
+    private readonly Dictionary<ProducerBuilding, TimeSpan> _stopping = [];
     private bool _zoomedOut;
     private int _nextIsland;
 
     /// <summary>A manual building on screen that has stopped and shows so.</summary>
-    public ProducerBuilding? IdleBuilding() =>
-        game.InView<ProducerBuilding>().FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true });
+    public ProducerBuilding? IdleBuilding()
+    {
+        var seen = game.InView<ProducerBuilding>();
+        foreach (var building in seen.Where(building => !building.Producer.HasAutoWork))
+        {
+            _stopping[building] = Now + TimeSpan.FromSeconds(building.IsActive ? building.ProduceTimer : 0);
+        }
+
+        return seen.FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true });
+    }
 
     /// <summary>A crate or chest afloat on screen. Those seen are remembered, to come back for.</summary>
     public PassiveIncomeObject? Crate()
@@ -34,6 +45,35 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
         ?? game.InView<Ship>().FirstOrDefault(ship => ship is { Opacity: > 0, IsWaiting: true })?.Position;
 
     public void Forget(PassiveIncomeObject crate) => _cratesSeen.Remove(crate);
+
+    /// <summary>
+    /// Goes back to a building without a manager whose bar ran out since it was last seen, as a player who remembers where
+    /// their newest buildings stand; false when none is due.
+    /// </summary>
+    public bool RestartStopped()
+    {
+        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || building.Producer.HasAutoWork).ToList())
+        {
+            _stopping.Remove(gone);
+        }
+
+        var due = _stopping.Where(stop => stop.Value <= Now).Select(stop => stop.Key)
+            .MinBy(building => Vector2.Distance(building.Position, game.Context.Camera.Position));
+        if (due is null)
+        {
+            return false;
+        }
+
+        // Still stopped though on screen: it can't be restarted by a click, so it needs more than a visit.
+        if (game.IsInView(due.Position) || !hands.LookAt(due.Position))
+        {
+            _stopping.Remove(due);
+        }
+
+        return true;
+    }
+
+    private TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
 
     /// <summary>Zooms out once the guide no longer holds the camera, as a player does to see the island whole.</summary>
     public void ZoomOut()
