@@ -17,7 +17,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     private bool _zoomedOut;
     private int _nextIsland;
 
-    /// <summary>A manual building on screen that has stopped and shows so.</summary>
+    /// <summary>A manual building on screen that has stopped and shows so. Notes how long the others' bars still run.</summary>
     public ProducerBuilding? IdleBuilding()
     {
         var seen = game.InView<ProducerBuilding>();
