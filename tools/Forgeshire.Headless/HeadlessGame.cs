@@ -87,6 +87,40 @@ public sealed class HeadlessGame : HeadlessLoop
 
     public void ClickCell(int x, int y) => ClickMap(new Cell(x, y).Centre);
 
+    /// <summary>Whether a point of the map is on screen, clear of the interface, where a click would reach it.</summary>
+    public bool IsInView(Vector2 point) =>
+        Context.Camera.WorldBounds.Contains(point) && this.UI.WidgetAt(Context.Camera.WorldToScreen(point)) is null;
+
+    /// <summary>What of a type the player can see on the map: in the camera's view and clear of the interface.</summary>
+    public List<T> InView<T>() where T : WorldObject
+    {
+        var seen = Context.Camera.WorldBounds;
+        return Context.Physics.OverlapCircle<T>(seen.Centre, seen.Size.Length() / 2)
+            .FindAll(found => found.IsEnabled && IsInView(found.Position));
+    }
+
+    /// <summary>Clicks a point of the map where the screen shows it, without moving the camera.</summary>
+    public void ClickInView(Vector2 point)
+    {
+        this.DismissRewards();
+        if (!IsInView(point))
+        {
+            throw new InvalidOperationException($"{point} is not in view, which shows {Context.Camera.WorldBounds}.");
+        }
+
+        Click(Context.Camera.WorldToScreen(point));
+    }
+
+    /// <summary>Clicks a cell in build mode where the screen shows it, as after choosing the kind in the menu.</summary>
+    public void BuildInView(BuildingSO kind, Cell cell)
+    {
+        Map.ActiveBuilding = kind;
+        ClickIn(BuildMode.BUILD, cell);
+    }
+
+    /// <summary>Clicks a cell in sell mode where the screen shows it.</summary>
+    public void SellInView(Cell cell) => ClickIn(BuildMode.DELETE, cell);
+
     /// <summary>Taps a point of the map, whatever panel or popup covers it: for playing the world apart from its views.</summary>
     public void TapMap(Vector2 point)
     {
@@ -109,6 +143,19 @@ public sealed class HeadlessGame : HeadlessLoop
 
     /// <summary>Taps cells in sell mode, without going through the menu.</summary>
     public void Sell(params ReadOnlySpan<(int X, int Y)> cells) => TapIn(BuildMode.DELETE, cells);
+
+    private void ClickIn(BuildMode mode, Cell cell)
+    {
+        Map.SetBuildMode(mode);
+        try
+        {
+            ClickInView(cell.Centre);
+        }
+        finally
+        {
+            Map.SetBuildMode(BuildMode.NONE);
+        }
+    }
 
     private void TapIn(BuildMode mode, ReadOnlySpan<(int X, int Y)> cells)
     {

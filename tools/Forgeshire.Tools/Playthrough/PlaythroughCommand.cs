@@ -1,42 +1,168 @@
+using System.CommandLine.Parsing;
+using System.Diagnostics;
+using Forgeshire.Game.Content.Reading;
+using Forgeshire.Tools.Shots;
+
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>Has a bot play from the first turbine to the last quest, and fails when the game misses its pace.</summary>
+/// <summary>Has bots play from the first turbine to the last quest, and fails when the game misses its pace.</summary>
 internal sealed class PlaythroughCommand : ToolCommand
 {
-    private readonly Option<int> _seed = new("--seed")
+    private readonly Option<int[]> _seeds = new("--seeds")
     {
-        Description = "Varies the game's luck and the bot's habits.",
+        Description = "The seeds to play, such as 7, 1-30 or 1-4,9. Each varies the game's luck and the bots' habits.",
+        HelpName = "LIST",
+        DefaultValueFactory = _ => [1],
+        CustomParser = ParseSeeds,
+    };
+
+    private readonly Option<Player[]> _players = new("--player")
+    {
+        Description = "Who plays each seed: Diligent, Casual, or both when left out.",
+        HelpName = "WHO",
+        DefaultValueFactory = _ => Enum.GetValues<Player>(),
+    };
+
+    // No default value: the help would print a vector's own notation for it, and the description says it better.
+    private readonly Option<Vector2?> _size = new("--size")
+    {
+        Description = "The window the bots play in, which is all they see of the map. 1280x800 if left out.",
+        HelpName = "WxH",
+        CustomParser = given => ShotsCommand.ParseSize(given.Tokens[0].Value, given),
+    };
+
+    private readonly Option<int> _parallel = new("--parallel")
+    {
+        Description = "How many games to play at once, each on a core of its own. Half the cores if left out.",
         HelpName = "N",
-        DefaultValueFactory = _ => 1,
+        DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
     };
 
     private readonly Option<DirectoryInfo> _saveTo = new("--save-to")
     {
-        Description = "Keeps a folder for the game's --data-dir for each island reached: DIR/1, DIR/2 and so on.",
+        Description = "Keeps a folder for the game's --data-dir for each island reached: DIR/1, DIR/2 and so on. One game only.",
         HelpName = "DIR",
     };
 
-    public PlaythroughCommand() : base("playthrough", "Let a bot play the whole game, and check its pace.")
+    public PlaythroughCommand() : base(
+        "playthrough",
+        "Let bots play the whole game, and check its pace. They act only on what their window shows, move the map only by "
+        + "dragging it and turning the wheel, and pay a player's time for each action: at least 0.5 s to aim and click on "
+        + "the map, 1 s to press a button or to drag, 0.25 s a notch of the wheel, 2 s to read a popup and 3 s to find "
+        + "something new in a menu, each up to half as long again.")
     {
-        Add(_seed);
+        Add(_seeds);
+        Add(_players);
+        Add(_size);
+        Add(_parallel);
         Add(_saveTo);
     }
 
     protected override bool Run(ParseResult arguments, IDataFiles files)
     {
-        var game = HeadlessGame.Start(new GameSetup(files) { Seed = arguments.GetValue(_seed), Tutorial = true });
-        var diary = new Diary(game, Console.Out);
-        var saves = arguments.GetValue(_saveTo) is { } folder ? new SaveShelf(game, folder) : null;
-        new Campaign(game, diary, saves).Play();
-
-        var rows = new PaceTable(game.Content, diary).Rows().ToList();
-        var table = new Table().AddColumns("moment", "measured", "wanted", "");
-        foreach (var row in rows)
+        var games = (from player in arguments.GetRequiredValue(_players).Distinct()
+                     from seed in arguments.GetRequiredValue(_seeds).Distinct()
+                     select new Game(player, seed)).ToList();
+        var folder = arguments.GetValue(_saveTo);
+        if (folder is not null && games.Count > 1)
         {
-            table.AddRow(row.Moment, row.Measured.EscapeMarkup(), row.Wanted, row.Holds ? "[green]ok[/]" : "[red]MISSED[/]");
+            Console.Error.WriteLine("--save-to keeps the saves of one game: give one seed and one player.");
+            return false;
         }
 
-        AnsiConsole.Write(table);
-        return rows.TrueForAll(row => row.Holds);
+        var size = arguments.GetValue(_size) ?? new Vector2(1280, 800);
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(_parallel)) };
+        var results = new PaceTable.Row[games.Count][];
+        Parallel.For(0, games.Count, parallel, index =>
+        {
+            var timer = Stopwatch.StartNew();
+            (results[index], var diary) = Play(files, games[index], size, games.Count == 1 ? Console.Out : TextWriter.Null, folder);
+            string last = diary.LastQuestClaimed?.ToString() ?? $"never, stopped at {diary.QuestReached}";
+            string missed = string.Join("; ", results[index].Where(row => !row.Holds).Select(row => $"{row.Moment} {row.Measured}"));
+            Console.WriteLine(
+                $"{games[index]}: last quest {last}, {diary.CratesTapped} crates tapped, played in {timer.Elapsed.TotalSeconds:0} s"
+                + (missed.Length > 0 ? $", missed {missed}" : ""));
+        });
+
+        // A log has no width of its own, and the table is wider than a terminal's eighty columns.
+        if (Console.IsOutputRedirected)
+        {
+            AnsiConsole.Profile.Width = 160;
+        }
+
+        bool holds = true;
+        foreach (var player in games.Select(game => game.Player).Distinct())
+        {
+            var played = games.Index().Where(game => game.Item.Player == player).ToList();
+            AnsiConsole.Write(Summary(player, played.Select(game => (game.Item.Seed, results[game.Index]))));
+            holds &= played.All(game => results[game.Index].All(row => row.Holds));
+        }
+
+        return holds;
+    }
+
+    private static (PaceTable.Row[], Diary) Play(
+        IDataFiles files, Game game, Vector2 size, TextWriter progress, DirectoryInfo? folder)
+    {
+        try
+        {
+            var played = HeadlessGame.Start(new GameSetup(files) { Seed = game.Seed, ScreenSize = size, Tutorial = true });
+            var diary = new Diary(played, progress);
+            var saves = folder is null ? null : new SaveShelf(played, folder);
+            new Campaign(played, game.Player, diary, saves).Play();
+            return ([.. new PaceTable(played.Content, diary, game.Player).Rows()], diary);
+        }
+        catch (Exception error) when (error is not BadDataException)
+        {
+            throw new InvalidOperationException($"{game} broke down: {error.Message}", error);
+        }
+    }
+
+    /// <summary>For each row, what the seeds measured from least to most, and the seeds on which it missed.</summary>
+    private static Table Summary(Player player, IEnumerable<(int Seed, PaceTable.Row[] Rows)> played)
+    {
+        var games = played.ToList();
+        var table = new Table { Title = new TableTitle($"{player} player, {games.Count} seed(s)") }
+            .AddColumns("moment", "what it measures", "wanted", "measured", "missed on seeds");
+        foreach (var (index, first) in games[0].Rows.Index())
+        {
+            var rows = games.Select(game => (game.Seed, Row: game.Rows[index])).ToList();
+            var (least, most) = (rows.MinBy(one => one.Row.Rank).Row, rows.MaxBy(one => one.Row.Rank).Row);
+            string measured = least.Measured == most.Measured ? least.Measured : $"{least.Measured} … {most.Measured}";
+            var missed = rows.Where(one => !one.Row.Holds).Select(one => one.Seed).Order().ToList();
+            table.AddRow(
+                first.Moment, first.Measures, first.Wanted, measured.EscapeMarkup(),
+                missed.Count == 0 ? "[green]none[/]" : $"[red]{string.Join(", ", missed)}[/]");
+        }
+
+        return table;
+    }
+
+    private static int[] ParseSeeds(ArgumentResult given)
+    {
+        List<int> seeds = [];
+        foreach (string part in given.Tokens.SelectMany(token => token.Value.Split(',')))
+        {
+            if (part.Split('-') is [var from, var to] && int.TryParse(from, out int first) && int.TryParse(to, out int last)
+                && first <= last)
+            {
+                seeds.AddRange(Enumerable.Range(first, last - first + 1));
+            }
+            else if (int.TryParse(part, out int seed))
+            {
+                seeds.Add(seed);
+            }
+            else
+            {
+                given.AddError($"\"{part}\" is no seed: write a number, or a range such as 1-30.");
+            }
+        }
+
+        return [.. seeds];
+    }
+
+    private sealed record Game(Player Player, int Seed)
+    {
+        public override string ToString() => $"{Player} player, seed {Seed}";
     }
 }

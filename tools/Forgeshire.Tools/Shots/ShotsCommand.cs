@@ -73,7 +73,7 @@ internal sealed class ShotsCommand : ToolCommand
         return faults.IsEmpty;
     }
 
-    private static Vector2 ParseSize(string text, ArgumentResult option)
+    internal static Vector2 ParseSize(string text, ArgumentResult option)
     {
         if (text.Split('x') is [var left, var right]
             && ushort.TryParse(left, out ushort width) && ushort.TryParse(right, out ushort height) && width > 0 && height > 0)

@@ -7,13 +7,25 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
 {
     private readonly Surveyor _surveyor = new(game);
 
-    /// <summary>One more of a kind; none when no room can be made for it.</summary>
-    public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger) =>
-        _surveyor.Sites(kind, ledger).Any()
-            ? new Purchase(kind.BuildCost, () => BuildOn(_surveyor.BestSite(kind, ledger), kind))
-            : null;
+    /// <summary>One more of a kind, with the clearing of its site; none when no room can be made for it.</summary>
+    /// <param name="isNeeded">Asked for by a quest, so worth saving up for the clearing of any site.</param>
+    public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger, bool isNeeded = false)
+    {
+        if (!_surveyor.Sites(kind, ledger, isNeeded).Any())
+        {
+            return null;
+        }
 
-    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) => new(kind.BuildCost, () => BuildOn(site, kind));
+        var price = game.Map.BuildingAt(_surveyor.BestSite(kind, ledger, isNeeded)) is Obstacle obstacle
+            ? [.. kind.BuildCost, .. obstacle.CostRemovingObstacle]
+            : kind.BuildCost;
+        return new Purchase(price.GroupByCurrency(), () => BuildOn(_surveyor.BestSite(kind, ledger, isNeeded), kind))
+        {
+            Builds = kind,
+        };
+    }
+
+    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) => new(kind.BuildCost, () => BuildOn(site, kind)) { Builds = kind };
 
     /// <summary>The next piece of road or bridge between two islands.</summary>
     public Purchase? Link(AreaSO from, AreaSO to) =>

@@ -13,30 +13,35 @@ internal sealed class Surveyor(HeadlessGame game)
 
     public RoadPlan Plan { get; } = new(game.Content.Map);
 
-    public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger)
+    /// <param name="isNeeded">For what a quest asks: then any obstacle that money clears is worth saving up for.</param>
+    public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
         return Plan.Plots.Where(plot => plot.Island.IsUnlocked && Suits(plot, kind) && game.Map.BuildingAt(plot.Cell) switch
         {
             null => true,
-            Obstacle obstacle => IsCheap(obstacle),
+            Obstacle obstacle => isNeeded ? IsClearedByMoney(obstacle) : IsCheap(obstacle),
             ProducerBuilding old => old.Producer != kind && IsSpare(old),
             _ => false,
         });
 
+        // What it made must be spare even after the newcomer has taken its own fill of it.
         bool IsSpare(ProducerBuilding old) =>
             old.Producer.BuildingsCount > 1
             && ledger.WorthOfOne(old.Producer) < OutdatedWorth
-            && old.PerformanceProfit.Amount * old.ProducerEfficiency <= SurplusOf(old.Producer);
+            && old.PerformanceProfit.Amount * old.ProducerEfficiency + NeedOf(old.PerformanceProfit.Currency)
+                <= SurplusOf(old.Producer);
+
+        double NeedOf(CurrencySO good) => kind.Upkeep.FirstOrDefault(need => need.Currency == good).Amount;
 
         double SurplusOf(ProducerBuildingSO maker) =>
             surplus.TryGetValue(maker, out double known) ? known : surplus[maker] = ledger.Surplus(maker);
     }
 
-    public Cell BestSite(ProducerBuildingSO kind, Ledger ledger)
+    public Cell BestSite(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         var roads = RoadsToLay();
-        return Sites(kind, ledger).MinBy(plot => Drawbacks(plot) + RoadsMissing(plot.Cell, roads).Count)!.Cell;
+        return Sites(kind, ledger, isNeeded).MinBy(plot => Drawbacks(plot) + RoadsMissing(plot.Cell, roads).Count)!.Cell;
     }
 
     /// <summary>The planned roads still to lay before a cell is reached, in order.</summary>
@@ -55,8 +60,11 @@ internal sealed class Surveyor(HeadlessGame game)
     private bool Meets(Plot plot, Neighbour rule) => CellBounds.Around(plot.Cell, rule.MaxDistance).Cells()
         .Any(cell => cell != plot.Cell && game.Map.BuildingAt(cell)?.BuildingSO == rule.BuildingSO);
 
-    private bool IsCheap(Obstacle obstacle) => obstacle.CostRemovingObstacle
-        .All(cost => cost.Currency == game.Content.Money && cost.Amount <= cost.Currency.Amount * ClearingBudget);
+    private bool IsCheap(Obstacle obstacle) => IsClearedByMoney(obstacle)
+        && obstacle.CostRemovingObstacle.All(cost => cost.Amount <= cost.Currency.Amount * ClearingBudget);
+
+    private bool IsClearedByMoney(Obstacle obstacle) =>
+        obstacle.CostRemovingObstacle.All(cost => cost.Currency == game.Content.Money);
 
     /// <summary>What speaks against a plot, counted in pieces of road.</summary>
     private double Drawbacks(Plot plot)

@@ -1,6 +1,3 @@
-using Forgeshire.Game.World.Areas;
-using Forgeshire.Game.World.Interaction;
-
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>A sensible player: does the chores, follows the tutorial and the quests, and invests what they leave over.</summary>
@@ -9,29 +6,39 @@ internal sealed class Bot
     /// <summary>After this many seconds without a purchase, saving up gives way to anything that is worth buying.</summary>
     private const double Patience = 40;
     private const double WorthwhilePayback = 600;
+    private const double SecondsToThink = 4;
 
     private readonly HeadlessGame _game;
+    private readonly Player _player;
     private readonly Diary _diary;
     private readonly Hands _hands;
+    private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
 
-    public Bot(HeadlessGame game, Diary diary)
+    public Bot(HeadlessGame game, Player player, Diary diary)
     {
-        (_game, _diary, _hands) = (game, diary, new Hands(game));
+        (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
+        _eyes = new Eyes(game, _hands);
         var builder = new Builder(game, _hands);
         _errands = new Errands(game, _hands, builder);
         _investments = new Investments(game.Content, _hands, builder);
     }
 
     private GameContent Content => _game.Content;
+    private bool IsDiligent => _player == Player.Diligent;
 
     public void TakeTurn()
     {
         _hands.ClearScreen();
-        if (!DoChore() && !Buy())
+        if (_diary.TutorialFinished is not null)
         {
-            _hands.Wait(4);
+            _eyes.ZoomOut();
+        }
+
+        if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
+        {
+            _hands.Wait(SecondsToThink);
         }
 
         _diary.Observe();
@@ -47,9 +54,20 @@ internal sealed class Bot
         {
             _hands.Press(Content.Economy.FreeBridge.Claim);
         }
-        else if (FindSomethingToClick() is { } point)
+        else if (_eyes.IdleBuilding() is { } idle)
         {
-            _hands.Click(point);
+            _hands.ClickInView(idle.Position);
+        }
+        else if (IsDiligent && _eyes.Crate() is { } crate)
+        {
+            _hands.ClickInView(crate.Position);
+            _eyes.Forget(crate);
+            _diary.NoteCrate();
+        }
+        else if (IsDiligent && _eyes.Investor() is { } investor)
+        {
+            // Without an ad he has nothing to give, so the player reads his offer and sends him home.
+            _hands.ClickInView(investor);
         }
         else
         {
@@ -59,39 +77,38 @@ internal sealed class Bot
         return true;
     }
 
-    private Vector2? FindSomethingToClick() =>
-        Content.MapBuildings.Producers.Where(kind => !kind.HasAutoWork).SelectMany(kind => kind.ProducerBuildings)
-            .FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true })?.Position
-        ?? _game.Context.Get<ActiveAreaSO>().Areas.SelectMany(area => area.Descendants<PassiveIncomeObject>())
-            .FirstOrDefault(crate => !crate.IsDestroyed)?.Position;
-
     private bool Buy()
     {
-        if (Choose(new Ledger(Content)) is not { } purchase)
+        var ledger = new Ledger(Content);
+        var errand = _errands.Next(ledger);
+        if (Choose(ledger, errand) is not { } choice)
         {
             return false;
         }
 
-        if (purchase.Make())
+        if (choice.Purchase.Make())
         {
             _diary.NotePurchase();
+            if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errand?.Builds)
+            {
+                _diary.NoteBuiltForProfit(kind);
+            }
         }
 
         return true;
     }
 
-    private Purchase? Choose(Ledger ledger)
+    private (Purchase Purchase, bool ForProfit)? Choose(Ledger ledger, Purchase? errand)
     {
-        var errand = _errands.Next(ledger);
         if (errand is { IsAffordable: true })
         {
-            return errand;
+            return (errand, false);
         }
 
         if (_diary.TutorialFinished is not null
             && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordable) is { } comfort)
         {
-            return comfort;
+            return (comfort, false);
         }
 
         // While saving up, only what pays for itself before the goal is reached brings the goal nearer.
@@ -100,11 +117,11 @@ internal sealed class Bot
         var best = options.Where(option => option.Payback < horizon).MinBy(option => option.Wait + option.Payback);
         if (best is { Purchase.IsAffordable: true })
         {
-            return best.Purchase;
+            return (best.Purchase, true);
         }
 
         return _diary.SinceLastPurchase.TotalSeconds < Patience ? null
             : options.Where(option => option is { Purchase.IsAffordable: true, Payback: < WorthwhilePayback })
-                .MinBy(option => option.Payback)?.Purchase;
+                .MinBy(option => option.Payback) is { } fallback ? (fallback.Purchase, true) : null;
     }
 }

@@ -38,7 +38,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
 
     private Purchase? Unlock(BuildingSO kind) => kind.IsUnlocked ? null : Purchase.InMenu(hands, kind.UnlockCost, kind.Unlock);
 
-    private Purchase? Build(ProducerBuildingSO kind, Ledger ledger) => Unlock(kind) ?? builder.Offer(kind, ledger);
+    private Purchase? Build(ProducerBuildingSO kind, Ledger ledger) => Unlock(kind) ?? builder.Offer(kind, ledger, isNeeded: true);
 
     private Purchase Settle(AreaSO island) => island.IAPMap
         ? Purchase.InMenu(hands, island.PremiumUnlockCost, island.UnlockPremium)
@@ -52,6 +52,6 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
             return new Purchase([wanted], () => false);
         }
 
-        return ledger.IsStarved(maker) ? null : builder.Offer(maker, ledger);
+        return ledger.IsStarved(maker) ? null : builder.Offer(maker, ledger, isNeeded: true);
     }
 }

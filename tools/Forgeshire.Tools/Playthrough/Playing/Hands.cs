@@ -3,15 +3,28 @@ using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>All that the bot can do to the game, each at the speed of a person with a mouse.</summary>
+/// <summary>
+/// All that the bot can do to the game, each at the speed of a person with a mouse: it clicks only what the screen shows, and
+/// brings the rest into view by dragging the map.
+/// </summary>
 internal sealed class Hands
 {
+    // Each is the least that an action takes; a player's mood adds up to half as much again.
     private const double SecondsToAim = 0.5;
+    private const double SecondsToDrag = 1;
+    private const double SecondsPerNotch = 0.25;
     private const double SecondsToClick = 1;
     private const double SecondsToFindInMenu = 3;
     private const double SecondsToReadPopup = 2;
     private const double SecondsPerWord = 0.3;
     private const int MostPopups = 50;
+
+    /// <summary>The furthest a drag moves the map, as a share of the screen's height: about a hand's sweep of the mouse.</summary>
+    private const float ReachOfDrag = 0.6f;
+
+    /// <summary>A point this close to the screen's edge, as a share of its size, is brought nearer the middle first.</summary>
+    private const float Margin = 0.12f;
+    private const int MostDragsToLook = 12;
 
     private readonly HeadlessGame _game;
     private readonly Random _mood;
@@ -26,8 +39,11 @@ internal sealed class Hands
     }
 
     private TutorialPanelUI Message => _game.Context.Get<TutorialPanelUI>();
+    private Camera Camera => _game.Context.Camera;
+    private Vector2 Screen => _game.Context.Screen.Size;
 
-    public void Wait(double seconds) => _game.Play(seconds * (0.75 + _mood.NextDouble()));
+    /// <summary>Waits at least so long, and up to half as long again.</summary>
+    public void Wait(double seconds) => _game.Play(seconds * (1 + _mood.NextDouble() / 2));
 
     /// <summary>Reads and closes whatever covers the map. Closing also collects offline earnings and consolations.</summary>
     public void ClearScreen()
@@ -53,35 +69,85 @@ internal sealed class Hands
         }
     }
 
-    public void Click(Vector2 point) => Aim(() => _game.ClickMap(point));
+    /// <summary>Drags the map until a point is well inside the screen, and tells whether it can be clicked there.</summary>
+    public bool LookAt(Vector2 point)
+    {
+        for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point); drag++)
+        {
+            var centre = Screen / 2;
+            var offset = Camera.WorldToScreen(point) - centre;
+            float reach = ReachOfDrag * Screen.Y;
+            if (offset.Length() > reach)
+            {
+                offset *= reach / offset.Length();
+            }
+
+            Wait(SecondsToDrag);
+            ClearScreen();
+            var before = Camera.Position;
+            _game.Drag(centre + offset / 2, centre - offset / 2);
+            if (Camera.Position == before)
+            {
+                // Held by the guide, or at the edge of the world.
+                break;
+            }
+        }
+
+        return _game.IsInView(point);
+    }
+
+    /// <summary>Turns the wheel over the middle of the map: out for negative notches.</summary>
+    public void Zoom(int notches)
+    {
+        Wait(Math.Abs(notches) * SecondsPerNotch);
+        ClearScreen();
+        _game.Wheel(Screen / 2, notches);
+    }
+
+    /// <summary>Brings a point into view and clicks it; false when it can't be brought there.</summary>
+    public bool Click(Vector2 point) => LookAt(point) && Aim(point, () => _game.ClickInView(point));
+
+    /// <summary>Clicks what the screen shows now.</summary>
+    public void ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
 
     public void Build(BuildingSO kind, Cell cell)
     {
         Choose(kind);
-        Aim(() => _game.Build(kind.SaveName, (cell.X, cell.Y)));
+        if (LookAt(cell.Centre))
+        {
+            Aim(cell.Centre, () => _game.BuildInView(kind, cell));
+        }
     }
 
     public void Sell(Building building)
     {
         Choose(nameof(Sell));
-        Aim(() => _game.Sell((building.TilePosition.X, building.TilePosition.Y)));
+        var cell = building.TilePosition;
+        if (LookAt(cell.Centre))
+        {
+            Aim(cell.Centre, () => _game.SellInView(cell));
+        }
     }
 
     /// <summary>Clicks an obstacle and pays in the panel that opens, unless something else caught the click.</summary>
     public void Clear(Obstacle obstacle)
     {
-        Click(obstacle.Position);
-        Wait(SecondsToReadPopup);
-        if (_game.Node == "ObstacleInfo")
+        if (Click(obstacle.Position))
         {
-            _game.Click("Pay");
+            Wait(SecondsToReadPopup);
+            if (_game.Node == "ObstacleInfo")
+            {
+                _game.Click("Pay");
+            }
         }
     }
 
     /// <summary>False when something came up and caught the click.</summary>
     public bool OpenTab(string name)
     {
-        Aim(() => _game.Click(_game.Find($"{name} tab").ScreenBounds.Centre));
+        Wait(SecondsToAim);
+        ClearScreen();
+        _game.Click(_game.Find($"{name} tab").ScreenBounds.Centre);
         return _game.Node == name;
     }
 
@@ -94,6 +160,13 @@ internal sealed class Hands
         return worked;
     }
 
+    private bool IsWellInView(Vector2 point)
+    {
+        var pixel = Camera.WorldToScreen(point);
+        var inner = Rect.Around(Screen / 2, Screen * (1 - 2 * Margin));
+        return inner.Contains(pixel) && _game.IsInView(point);
+    }
+
     private void Choose(object choice)
     {
         if (!choice.Equals(_lastChoice))
@@ -103,10 +176,17 @@ internal sealed class Hands
         }
     }
 
-    private void Aim(Action click)
+    /// <summary>Clears the screen, and clicks if the point is still in view: a popup may have come up and moved nothing.</summary>
+    private bool Aim(Vector2 point, Action click)
     {
         Wait(SecondsToAim);
         ClearScreen();
+        if (!_game.IsInView(point))
+        {
+            return false;
+        }
+
         click();
+        return true;
     }
 }

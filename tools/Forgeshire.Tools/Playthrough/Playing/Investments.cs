@@ -67,11 +67,20 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     private static Option Weigh(Purchase purchase, double gain, Ledger ledger) =>
         new(purchase, ledger.SecondsToAfford(purchase), ledger.SecondsOfIncome(purchase) / gain);
 
-    /// <summary>The newest kind that can serve a consumer. One that runs short itself has to be mended first.</summary>
-    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger) =>
-        ledger.MakersOf(good, before: consumer).LastOrDefault() is { } maker && !ledger.IsStarved(maker)
-            ? builder.Offer(maker, ledger)
-            : null;
+    /// <summary>
+    /// The newest kind before the consumer that can serve it, has what it needs itself, and has room for one more; failing
+    /// that, a later kind, unless it lives on what the consumer makes.
+    /// </summary>
+    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger)
+    {
+        var makers = ledger.MakersOf(good).ToList();
+        int place = ledger.Order(consumer);
+        return makers.Where(maker => ledger.Order(maker) < place).Reverse()
+            .Concat(makers.Where(maker => ledger.Order(maker) > place
+                && maker.Upkeep.All(need => need.Currency != consumer.PerformanceProfit.Currency)))
+            .Where(maker => !ledger.IsStarved(maker))
+            .Select(maker => builder.Offer(maker, ledger)).FirstOrDefault(offer => offer is not null);
+    }
 
     /// <summary>A purchase, the seconds until it can be afforded, and those that it then takes to pay for itself.</summary>
     public sealed record Option(Purchase Purchase, double Wait, double Payback);

@@ -44,8 +44,11 @@ internal sealed class Ledger
     /// <summary>Counts money alone: no other currency competes with investments.</summary>
     public double SecondsToAfford(Purchase purchase) => Seconds(Math.Max(purchase.PriceIn(_money) - _money.Amount, 0));
 
-    public IEnumerable<ProducerBuildingSO> MakersOf(CurrencySO good, ProducerBuildingSO? before = null) =>
-        _kinds.TakeWhile(kind => kind != before).Where(kind => kind.PerformanceProfit.Currency == good);
+    /// <summary>Where a kind comes in the order of the chain, which is also the order in which goods reach consumers.</summary>
+    public int Order(ProducerBuildingSO kind) => Array.IndexOf(_kinds, kind);
+
+    public IEnumerable<ProducerBuildingSO> MakersOf(CurrencySO good) =>
+        _kinds.Where(kind => kind.PerformanceProfit.Currency == good);
 
     public IEnumerable<(ProducerBuildingSO Consumer, CurrencySO Good)> Shortages() =>
         from kind in _kinds

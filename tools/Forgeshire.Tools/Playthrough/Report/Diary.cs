@@ -12,6 +12,8 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     private readonly HashSet<ProducerBuildingSO> _unlocked = [];
     private QuestBase? _quest = game.Content.Quests.CurrentQuest;
     private TimeSpan _lastPurchase;
+    private double _bestIncome;
+    private Moment _questSince = new(TimeSpan.Zero, 0);
 
     public Moment Now => new(game.Device.UtcNow - _start, _purchasesPerVisit.Count - 1);
     public TimeSpan SinceLastPurchase => Now.Elapsed - _lastPurchase;
@@ -20,12 +22,22 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     public Moment? LastQuestClaimed { get; private set; }
     public Dictionary<AreaSO, Moment> IslandsReached { get; } = [];
     public Dictionary<ProducerBuildingSO, Moment> FirstBuilt { get; } = [];
+
+    /// <summary>The kinds that the player built of its own accord, for the income, beyond what a quest asked for.</summary>
+    public HashSet<ProducerBuildingSO> BuiltForProfit { get; } = [];
     public HashSet<CurrencySO> GoodsShort { get; } = [];
     public double MostMoney { get; private set; }
+    public int CratesTapped { get; private set; }
+
+    /// <summary>The lowest money per second at the end of a visit after the first hour, as a share of the most before it.</summary>
+    public double IncomeKept { get; private set; } = 1;
 
     /// <summary>The longest time between two purchases that began in the first half hour.</summary>
     public TimeSpan LongestEarlyWait { get; private set; }
     public int VisitsWithoutPurchase => _purchasesPerVisit.Count(purchases => purchases == 0);
+
+    /// <summary>The quest in hand, as "quest 800 since day 9, 04:06 h".</summary>
+    public string QuestReached => $"quest {_quest?.ID} since {_questSince}";
 
     private GameContent Content => game.Content;
 
@@ -37,6 +49,25 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
         _purchasesPerVisit[^1]++;
         _lastPurchase = Now.Elapsed;
     }
+
+    public void NoteCrate() => CratesTapped++;
+
+    /// <summary>
+    /// Notes the income at the end of a visit, when everything has been set going again: at the start of one the figures
+    /// still show the time away.
+    /// </summary>
+    public void EndVisit()
+    {
+        double income = Content.Money.PerSecValue;
+        if (Now.Visit > 0 && _bestIncome > 0)
+        {
+            IncomeKept = Math.Min(IncomeKept, income / _bestIncome);
+        }
+
+        _bestIncome = Math.Max(_bestIncome, income);
+    }
+
+    public void NoteBuiltForProfit(ProducerBuildingSO kind) => BuiltForProfit.Add(kind);
 
     public void Observe()
     {
@@ -70,6 +101,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
         {
             var when = Tell($"quest {claimed.ID}", Plain(claimed));
             _quest = Content.Quests.CurrentQuest;
+            _questSince = when;
             LastQuestClaimed = _quest is null ? when : null;
         }
     }

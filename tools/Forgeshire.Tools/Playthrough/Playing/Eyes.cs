@@ -1,0 +1,113 @@
+using Forgeshire.Game.World.Areas;
+using Forgeshire.Game.World.Buildings;
+using Forgeshire.Game.World.Visitors;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>What the player sees of the map, and remembers of it: only ever what the camera has shown.</summary>
+internal sealed class Eyes(HeadlessGame game, Hands hands)
+{
+    /// <summary>How far a player zooms out to see an island whole: each notch shows a sixth more.</summary>
+    private const int NotchesOut = 3;
+
+    private readonly List<PassiveIncomeObject> _cratesSeen = [];
+
+    /// <summary>Buildings without a manager, and when their bars, as last seen, were due to run out.</summary>
+    private readonly Dictionary<ProducerBuilding, TimeSpan> _stopping = [];
+    private bool _zoomedOut;
+    private int _nextIsland;
+
+    /// <summary>A manual building on screen that has stopped and shows so. Notes how long the others' bars still run.</summary>
+    public ProducerBuilding? IdleBuilding()
+    {
+        var seen = game.InView<ProducerBuilding>();
+        foreach (var building in seen.Where(building => !building.Producer.HasAutoWork))
+        {
+            _stopping[building] = Now + TimeSpan.FromSeconds(building.IsActive ? building.ProduceTimer : 0);
+        }
+
+        return seen.FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true });
+    }
+
+    /// <summary>A crate or chest afloat on screen. Those seen are remembered, to come back for.</summary>
+    public PassiveIncomeObject? Crate()
+    {
+        var seen = game.InView<PassiveIncomeObject>();
+        _cratesSeen.RemoveAll(crate => game.IsInView(crate.Position) && !seen.Contains(crate));
+        _cratesSeen.AddRange(seen.Except(_cratesSeen));
+        return seen.FirstOrDefault();
+    }
+
+    /// <summary>The investor's boat with its chest, or his ship at its berth, if either is on screen.</summary>
+    public Vector2? Investor() =>
+        game.InView<Boat>().FirstOrDefault(boat => boat is { Opacity: > 0, TravelStatus: not Boat.ShipTravelStatus.COME_BACK })
+            ?.Position
+        ?? game.InView<Ship>().FirstOrDefault(ship => ship is { Opacity: > 0, IsWaiting: true })?.Position;
+
+    public void Forget(PassiveIncomeObject crate) => _cratesSeen.Remove(crate);
+
+    /// <summary>
+    /// Goes back to a building without a manager whose bar ran out since it was last seen, as a player who remembers where
+    /// their newest buildings stand; false when none is due.
+    /// </summary>
+    public bool RestartStopped()
+    {
+        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || building.Producer.HasAutoWork).ToList())
+        {
+            _stopping.Remove(gone);
+        }
+
+        var due = _stopping.Where(stop => stop.Value <= Now).Select(stop => stop.Key)
+            .MinBy(building => Vector2.Distance(building.Position, game.Context.Camera.Position));
+        if (due is null)
+        {
+            return false;
+        }
+
+        // Still stopped though on screen: it can't be restarted by a click, so it needs more than a visit.
+        if (game.IsInView(due.Position) || !hands.LookAt(due.Position))
+        {
+            _stopping.Remove(due);
+        }
+
+        return true;
+    }
+
+    private TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
+
+    /// <summary>Zooms out once the guide no longer holds the camera, as a player does to see the island whole.</summary>
+    public void ZoomOut()
+    {
+        if (!_zoomedOut)
+        {
+            _zoomedOut = true;
+            hands.Zoom(-NotchesOut);
+        }
+    }
+
+    /// <summary>Goes back to a crate seen earlier, or else looks at the next island in turn; false when the view stays put.</summary>
+    public bool LookAround()
+    {
+        var before = game.Context.Camera.Position;
+        Look();
+        return game.Context.Camera.Position != before;
+    }
+
+    private void Look()
+    {
+        if (_cratesSeen.Count > 0)
+        {
+            var nearest = _cratesSeen.MinBy(crate => Vector2.Distance(crate.Position, game.Context.Camera.Position))!;
+            if (!hands.LookAt(nearest.Position))
+            {
+                _cratesSeen.Remove(nearest);
+            }
+
+            return;
+        }
+
+        var islands = game.Content.Map.Islands.Where(island => island.Area.IsUnlocked).ToList();
+        var next = islands[_nextIsland++ % islands.Count].Outline;
+        hands.LookAt((next.Min.Centre + next.Max.Centre) / 2);
+    }
+}
