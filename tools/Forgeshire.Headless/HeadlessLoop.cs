@@ -6,6 +6,8 @@ namespace Forgeshire.Headless;
 /// <summary>The engine without a window: steps frames, moves the pointer, and throws when the game logs an error.</summary>
 public class HeadlessLoop
 {
+    private const double Rounding = 1e-9;
+
     /// <param name="copy">The disk's last good copy, which every flush replaces with what the disk held.</param>
     public HeadlessLoop(
         FakeDevice? device = null, Dictionary<string, object>? disk = null, int seed = 1, Dictionary<string, object>? copy = null)
@@ -27,17 +29,33 @@ public class HeadlessLoop
     /// <summary>The length of a frame, in seconds.</summary>
     public double FrameTime { get; set; } = 1 / 32.0;
 
+    /// <summary>The length of the frame that handles a click, a drag or a key; a frame's length unless set.</summary>
+    public double? InputFrameTime { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Device.Pass(TimeSpan.FromSeconds(FrameTime));
-            Loop.Step(FrameTime);
-            Log.ThrowIfErrors();
+            StepFor(FrameTime);
         }
     }
 
-    public void Play(double seconds) => Step((int)Math.Round(seconds / FrameTime));
+    /// <summary>Plays frames of the set length, and a shorter last one for what is left, so that no wait is rounded.</summary>
+    public void Play(double seconds)
+    {
+        if (FrameTime <= 0)
+        {
+            return;
+        }
+
+        int whole = (int)Math.Floor(seconds / FrameTime + Rounding);
+        Step(whole);
+        double rest = seconds - whole * FrameTime;
+        if (rest > Rounding)
+        {
+            StepFor(rest);
+        }
+    }
 
     /// <summary>Plays until something is true, and throws if that takes too long.</summary>
     public void PlayUntil(Func<bool> condition, double atMostSeconds = 60)
@@ -73,6 +91,13 @@ public class HeadlessLoop
             Context.Input.Post(input);
         }
 
-        Step();
+        StepFor(InputFrameTime ?? FrameTime);
+    }
+
+    private void StepFor(double seconds)
+    {
+        Device.Pass(TimeSpan.FromSeconds(seconds));
+        Loop.Step(seconds);
+        Log.ThrowIfErrors();
     }
 }

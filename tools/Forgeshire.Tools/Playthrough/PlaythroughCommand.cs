@@ -73,15 +73,25 @@ internal sealed class PlaythroughCommand : ToolCommand
         var size = arguments.GetValue(_size) ?? new Vector2(1280, 800);
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(_parallel)) };
         var results = new PaceTable.Row[games.Count][];
+        var breakdowns = new string?[games.Count];
         Parallel.For(0, games.Count, parallel, index =>
         {
             var timer = Stopwatch.StartNew();
-            (results[index], var diary) = Play(files, games[index], size, games.Count == 1 ? Console.Out : TextWriter.Null, folder);
-            string last = diary.LastQuestClaimed?.ToString() ?? $"never, stopped at {diary.QuestReached}";
-            string missed = string.Join("; ", results[index].Where(row => !row.Holds).Select(row => $"{row.Moment} {row.Measured}"));
-            Console.WriteLine(
-                $"{games[index]}: last quest {last}, {diary.CratesTapped} crates tapped, played in {timer.Elapsed.TotalSeconds:0} s"
-                + (missed.Length > 0 ? $", missed {missed}" : ""));
+            try
+            {
+                (results[index], var diary) = Play(files, games[index], size, games.Count == 1 ? Console.Out : TextWriter.Null, folder);
+                string last = diary.LastQuestClaimed?.ToString() ?? $"never, stopped at {diary.QuestReached}";
+                string missed = string.Join("; ", results[index].Where(row => !row.Holds).Select(row => $"{row.Moment} {row.Measured}"));
+                Console.WriteLine(
+                    $"{games[index]}: last quest {last}, {diary.CratesTapped} crates tapped, played in {timer.Elapsed.TotalSeconds:0} s"
+                    + (missed.Length > 0 ? $", missed {missed}" : ""));
+            }
+            catch (Exception error) when (error is not BadDataException)
+            {
+                // One game that breaks down is a miss of its own: the others still make their table.
+                breakdowns[index] = error.Message;
+                Console.WriteLine($"{games[index]} broke down: {error}");
+            }
         });
 
         // A log has no width of its own, and the table is wider than a terminal's eighty columns.
@@ -94,8 +104,10 @@ internal sealed class PlaythroughCommand : ToolCommand
         foreach (var player in games.Select(game => game.Player).Distinct())
         {
             var played = games.Index().Where(game => game.Item.Player == player).ToList();
-            AnsiConsole.Write(Summary(player, played.Select(game => (game.Item.Seed, results[game.Index]))));
-            holds &= played.All(game => results[game.Index].All(row => row.Holds));
+            var finished = played.Where(game => results[game.Index] is not null).Select(game => (game.Item.Seed, results[game.Index]));
+            var broken = played.Where(game => breakdowns[game.Index] is not null).Select(game => game.Item.Seed).ToList();
+            AnsiConsole.Write(Summary(player, played.Count, [.. finished], broken));
+            holds &= broken.Count == 0 && played.All(game => results[game.Index].All(row => row.Holds));
         }
 
         return holds;
@@ -104,35 +116,31 @@ internal sealed class PlaythroughCommand : ToolCommand
     private static (PaceTable.Row[], Diary) Play(
         IDataFiles files, Game game, Vector2 size, TextWriter progress, DirectoryInfo? folder)
     {
-        try
-        {
-            var played = HeadlessGame.Start(new GameSetup(files) { Seed = game.Seed, ScreenSize = size, Tutorial = true });
-            var diary = new Diary(played, progress);
-            var saves = folder is null ? null : new SaveShelf(played, folder);
-            new Campaign(played, game.Player, diary, saves).Play();
-            return ([.. new PaceTable(played.Content, diary, game.Player).Rows()], diary);
-        }
-        catch (Exception error) when (error is not BadDataException)
-        {
-            throw new InvalidOperationException($"{game} broke down: {error.Message}", error);
-        }
+        var played = HeadlessGame.Start(new GameSetup(files) { Seed = game.Seed, ScreenSize = size, Tutorial = true });
+        var diary = new Diary(played, progress);
+        var saves = folder is null ? null : new SaveShelf(played, folder);
+        new Campaign(played, game.Player, diary, saves).Play();
+        return ([.. new PaceTable(played.Content, diary, game.Player).Rows()], diary);
     }
 
-    /// <summary>For each row, what the seeds measured from least to most, and the seeds on which it missed.</summary>
-    private static Table Summary(Player player, IEnumerable<(int Seed, PaceTable.Row[] Rows)> played)
+    /// <summary>For each row, what the seeds measured from least to most, and what each seed that missed it measured.</summary>
+    private static Table Summary(Player player, int count, List<(int Seed, PaceTable.Row[] Rows)> games, List<int> broken)
     {
-        var games = played.ToList();
-        var table = new Table { Title = new TableTitle($"{player} player, {games.Count} seed(s)") }
+        var table = new Table { Title = new TableTitle($"{player} player, {count} seed(s)") }
             .AddColumns("moment", "what it measures", "wanted", "measured", "missed on seeds");
-        foreach (var (index, first) in games[0].Rows.Index())
+        table.AddRow(
+            "whole game", "played to the end without breaking down", "every seed", $"{games.Count} of {count}",
+            broken.Count == 0 ? "[green]none[/]" : $"[red]{string.Join(", ", broken)}[/]");
+        foreach (var (index, first) in games.FirstOrDefault().Rows?.Index() ?? [])
         {
             var rows = games.Select(game => (game.Seed, Row: game.Rows[index])).ToList();
             var (least, most) = (rows.MinBy(one => one.Row.Rank).Row, rows.MaxBy(one => one.Row.Rank).Row);
             string measured = least.Measured == most.Measured ? least.Measured : $"{least.Measured} … {most.Measured}";
-            var missed = rows.Where(one => !one.Row.Holds).Select(one => one.Seed).Order().ToList();
+            var missed = rows.Where(one => !one.Row.Holds).OrderBy(one => one.Seed).Select(one => $"{one.Seed} ({one.Row.Measured})");
+            string misses = string.Join(", ", missed);
             table.AddRow(
                 first.Moment, first.Measures, first.Wanted, measured.EscapeMarkup(),
-                missed.Count == 0 ? "[green]none[/]" : $"[red]{string.Join(", ", missed)}[/]");
+                misses.Length == 0 ? "[green]none[/]" : $"[red]{misses.EscapeMarkup()}[/]");
         }
 
         return table;

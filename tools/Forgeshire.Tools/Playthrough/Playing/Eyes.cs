@@ -65,7 +65,13 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
         }
 
         // Still stopped though on screen: it can't be restarted by a click, so it needs more than a visit.
-        if (game.IsInView(due.Position) || !hands.LookAt(due.Position))
+        if (game.IsInView(due.Position))
+        {
+            _stopping.Remove(due);
+            return false;
+        }
+
+        if (!hands.LookAt(due.Position))
         {
             _stopping.Remove(due);
         }

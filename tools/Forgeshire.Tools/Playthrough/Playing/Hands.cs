@@ -34,8 +34,9 @@ internal sealed class Hands
     {
         (_game, _mood) = (game, new Random(game.Setup.Seed));
 
-        // Coarse frames make a week take seconds; the economy only ticks once a second.
+        // Coarse frames make a week take seconds, as the economy only ticks once a second; a click takes a real frame.
         game.FrameTime = 1;
+        game.InputFrameTime = 1 / 60.0;
     }
 
     private TutorialPanelUI Message => _game.Context.Get<TutorialPanelUI>();
