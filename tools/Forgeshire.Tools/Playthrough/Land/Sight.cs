@@ -9,6 +9,7 @@ internal sealed class Sight(HeadlessGame game)
     private static readonly TimeSpan Glance = TimeSpan.FromMinutes(1);
 
     private readonly Dictionary<Cell, Building?> _seen = [];
+    private readonly Dictionary<Building, DateTime> _firstSeen = [];
     private (Vector2 Position, float Size, DateTime At) _lastLook;
 
     /// <summary>How many cells have been seen; it grows whenever new ground comes into view.</summary>
@@ -20,6 +21,10 @@ internal sealed class Sight(HeadlessGame game)
 
     /// <summary>What stood on a cell when it was last seen; none for open ground or a cell never seen.</summary>
     public Building? At(Cell cell) => _seen.GetValueOrDefault(cell);
+
+    /// <summary>How long a building has been seen standing.</summary>
+    public TimeSpan Age(Building building) =>
+        _firstSeen.TryGetValue(building, out var first) ? game.Device.UtcNow - first : TimeSpan.Zero;
 
     /// <summary>Notes what the screen shows of the open islands, unless it was looked over just now.</summary>
     public void Look()
@@ -38,7 +43,11 @@ internal sealed class Sight(HeadlessGame game)
         {
             if (open.Any(outline => outline.Contains(cell)) && game.IsInView(cell.Centre))
             {
-                _seen[cell] = game.Map.BuildingAt(cell);
+                var standing = _seen[cell] = game.Map.BuildingAt(cell);
+                if (standing is not null)
+                {
+                    _firstSeen.TryAdd(standing, now);
+                }
             }
         }
     }

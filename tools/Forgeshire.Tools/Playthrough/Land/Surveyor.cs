@@ -11,8 +11,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     /// <summary>A building that adds less than this share of the income stands only for its good.</summary>
     private const double OutdatedWorth = 0.002;
 
-    /// <summary>A working building makes way for one built for profit only if that earns so many times as much.</summary>
-    private const double ClearGain = 10;
+    /// <summary>How long a working building stands before it may be sold for profit.</summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromHours(1);
 
     /// <summary>An obstacle is cleared when that takes no more than this share of the money at hand.</summary>
     private const double ClearingBudget = 0.1;
@@ -67,7 +67,9 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
 
         double made = shown.Makes.Amount * shown.Efficiency;
         bool isWorking = made > 0;
-        if (isWorking && !isNeeded && ledger.WorthOfOne(kind) < ClearGain * ledger.WorthOfOne(old.Producer))
+        // For profit, a working building makes way only once it has stood a while: what was built for a need of late is not
+        // pulled down for the next one.
+        if (isWorking && !isNeeded && sight.Age(old) < Settled)
         {
             return false;
         }
