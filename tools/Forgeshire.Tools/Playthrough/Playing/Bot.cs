@@ -15,6 +15,7 @@ internal sealed class Bot
     private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
+    private readonly Ledger _ledger;
 
     public Bot(HeadlessGame game, Player player, Diary diary)
     {
@@ -23,6 +24,7 @@ internal sealed class Bot
         var builder = new Builder(game, _hands);
         _errands = new Errands(game, _hands, builder);
         _investments = new Investments(game.Content, _hands, builder);
+        _ledger = new Ledger(game, _hands);
     }
 
     private GameContent Content => _game.Content;
@@ -79,7 +81,7 @@ internal sealed class Bot
 
     private bool Buy()
     {
-        var ledger = new Ledger(Content);
+        var ledger = _ledger.Update();
         var errand = _errands.Next(ledger);
         if (Choose(ledger, errand) is not { } choice)
         {
@@ -94,6 +96,8 @@ internal sealed class Bot
                 _diary.NoteBuiltForProfit(kind);
             }
         }
+
+        _ledger.Acted(choice.Purchase);
 
         return true;
     }

@@ -1,48 +1,119 @@
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.World.Buildings;
+using Flow = Forgeshire.Tools.Playthrough.CurrencyPanel.Flow;
+using Reading = Forgeshire.Tools.Playthrough.CurrencyPanel.Reading;
+
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>The economy at one moment, as a player reads it off the info panels.</summary>
-internal sealed class Ledger
+/// <summary>
+/// The economy as a player knows it from the currency panels. Each panel is remembered as last read and opened again when
+/// the player comes back from time away; the panel of what a kind earns after each step towards one of its buildings;
+/// the panels of money and science when the rate beside them in the top bar no longer matches; and a good's when a
+/// bubble over a building on screen shows a shortage of it that the panel didn't.
+/// </summary>
+internal sealed class Ledger(HeadlessGame game, Hands hands)
 {
     /// <summary>How much a share more science is worth, against the same share more money.</summary>
     private const double ScienceWeight = 0.5;
     private const double Rounding = 1e-6;
 
-    private readonly CurrencySO _money;
-    private readonly ProducerBuildingSO[] _kinds;
-    private readonly Dictionary<ProducerBuildingSO, double> _working = [];
-    private readonly Dictionary<CurrencySO, double> _income = [];
+    /// <summary>The top bar's rate is read to three digits, as is the panel's total: a change beyond this is a real one.</summary>
+    private const double NoticeableChange = 0.02;
 
-    public Ledger(GameContent content)
+    /// <summary>A gap between two looks this long means the player has been away, and reads every panel afresh.</summary>
+    private static readonly TimeSpan Away = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Supply that only just covers its consumers makes the top bar's rate sway from one second to the next: a change sends
+    /// the player back to a panel once it is this old. What the player did themselves sends them back at once.
+    /// </summary>
+    private static readonly TimeSpan ChangeWorthALook = TimeSpan.FromMinutes(1);
+
+    private readonly CurrencyPanel _panel = new(game, hands);
+    private readonly Dictionary<CurrencySO, Reading> _readings = [];
+    private readonly Dictionary<CurrencySO, TimeSpan> _readAt = [];
+
+    /// <summary>The rows of the income panels as they stood when each good's panel was read.</summary>
+    private readonly Dictionary<CurrencySO, Dictionary<ProducerBuildingSO, Flow>> _earningAt = [];
+    private readonly HashSet<CurrencySO> _stale = [];
+
+    /// <summary>Panels that wouldn't open this turn, to try again the next.</summary>
+    private readonly HashSet<CurrencySO> _unread = [];
+
+    /// <summary>How many of each kind stood, and what one earned, when last read: for a row that has gone from its panel.</summary>
+    private readonly Dictionary<ProducerBuildingSO, Flow> _lastSeen = [];
+    private ProducerBuildingSO[] _kinds = [];
+    private TimeSpan? _lastLook;
+
+    private GameContent Content => game.Content;
+    private CurrencySO Money => Content.Money;
+    private TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
+
+    /// <summary>Notes what the screen shows now that makes a remembered panel out of date, and hands the ledger on.</summary>
+    public Ledger Update()
     {
-        _money = content.Money;
-        _kinds = [.. content.MapBuildings.Producers.Where(kind => kind.IsUnlocked)];
-        foreach (var kind in _kinds)
+        _kinds = [.. Content.MapBuildings.Producers.Where(kind => kind.IsUnlocked)];
+        if (_lastLook is not { } last || Now - last > Away)
         {
-            _working[kind] = kind.ProducerBuildings.Sum(building => building.ProducerEfficiency);
-            if (kind.QualityProfit is var (currency, amount))
-            {
-                _income[currency] = _income.GetValueOrDefault(currency) + amount * _working[kind];
-            }
+            _readings.Clear();
+        }
+
+        _lastLook = Now;
+        _stale.UnionWith(_unread);
+        _unread.Clear();
+        foreach (var (currency, reading) in _readings.Where(read => IsIncome(read.Key) && HasChanged(read.Key, read.Value)))
+        {
+            _stale.Add(currency);
+        }
+
+        foreach (var good in ShortagesInView().Where(good => _readings.TryGetValue(good, out var reading) && !ShowsShort(reading)))
+        {
+            _readings.Remove(good);
+            _stale.UnionWith(_readings.Keys.Where(IsIncome));
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// The player remembers what they did: a step towards a building (its road, a clearing, a sale, the building itself)
+    /// may have changed how many stand, so the panel of what that kind earns wants a fresh look.
+    /// </summary>
+    public void Acted(Purchase purchase)
+    {
+        if (purchase.Builds?.QualityProfit?.Currency is { } earned)
+        {
+            _stale.Add(earned);
         }
     }
 
     /// <summary>The share of the income that shortages cost.</summary>
-    public double WorthLost => _kinds.Sum(kind => WorthOfOne(kind) * (kind.BuildingsCount - Working(kind)));
+    public double WorthLost => _kinds.Sum(kind => WorthOfOne(kind) * (Row(kind).Count - Working(kind)));
 
     /// <summary>How many buildings' worth of a kind is supplied.</summary>
-    public double Working(ProducerBuildingSO kind) => _working[kind];
+    public double Working(ProducerBuildingSO kind) => Working(Row(kind));
 
-    public bool IsStarved(ProducerBuildingSO kind) => Working(kind) < kind.BuildingsCount - Rounding;
+    public bool IsStarved(ProducerBuildingSO kind) => Row(kind) is { Count: > 0 } row && row.Actual < row.Max - Rounding;
 
     /// <summary>The share that one building of a kind adds to the income.</summary>
-    public double WorthOfOne(ProducerBuildingSO kind) => kind.QualityProfit is var (currency, amount)
-        ? amount / Math.Max(_income[currency], 1) * (currency == _money ? 1 : ScienceWeight)
-        : 0;
+    public double WorthOfOne(ProducerBuildingSO kind)
+    {
+        if (kind.QualityProfit?.Currency is not { } currency)
+        {
+            return 0;
+        }
 
-    public double SecondsOfIncome(Purchase purchase) => Seconds(purchase.PriceIn(_money));
+        // Read first: the reading is what tells how much one building earns.
+        double income = Math.Max(Of(currency).Income, 1);
+        return _lastSeen.TryGetValue(kind, out var seen) && seen.Count > 0
+            ? seen.Max / seen.Count / income * (currency == Money ? 1 : ScienceWeight)
+            : 0;
+    }
+
+    public double SecondsOfIncome(Purchase purchase) => Seconds(purchase.PriceIn(Money));
 
     /// <summary>Counts money alone: no other currency competes with investments.</summary>
-    public double SecondsToAfford(Purchase purchase) => Seconds(Math.Max(purchase.PriceIn(_money) - _money.Amount, 0));
+    public double SecondsToAfford(Purchase purchase) => Seconds(Math.Max(purchase.PriceIn(Money) - Money.Amount, 0));
 
     /// <summary>Where a kind comes in the order of the chain, which is also the order in which goods reach consumers.</summary>
     public int Order(ProducerBuildingSO kind) => Array.IndexOf(_kinds, kind);
@@ -50,11 +121,12 @@ internal sealed class Ledger
     public IEnumerable<ProducerBuildingSO> MakersOf(CurrencySO good) =>
         _kinds.Where(kind => kind.PerformanceProfit.Currency == good);
 
+    /// <summary>A good with no cell in the top bar has never been made: whoever needs it goes short of it.</summary>
     public IEnumerable<(ProducerBuildingSO Consumer, CurrencySO Good)> Shortages() =>
         from kind in _kinds
         where IsStarved(kind)
         from need in kind.Upkeep
-        where LeftAfter(kind, need.Currency) < -Rounding
+        where !Of(need.Currency).IsShown || LeftAfter(kind, need.Currency) < -Rounding
         select (kind, need.Currency);
 
     /// <summary>How much of its good a kind could stop making before any later kind ran short.</summary>
@@ -63,17 +135,121 @@ internal sealed class Ledger
 
     private double LeftAfter(ProducerBuildingSO kind, CurrencySO good) => Balances(good).First(step => step.Kind == kind).Left;
 
-    /// <summary>What would be left of a good after each kind in turn, if all took their fill.</summary>
+    /// <summary>
+    /// What would be left of a good after each kind in turn, if all took their fill, as the good's panel read: scaled by how
+    /// many of each kind stand and work now against then, as the panel of what each earns tells.
+    /// </summary>
     private IEnumerable<(ProducerBuildingSO Kind, double Left)> Balances(CurrencySO good)
     {
+        var reading = Of(good);
+        var then = _earningAt.GetValueOrDefault(good) ?? [];
         double left = 0;
         foreach (var kind in _kinds)
         {
-            left += kind.PerformanceProfit.Currency == good ? kind.ActualProductionOfCurrency(good) : 0;
-            left -= kind.Upkeep.Any(need => need.Currency == good) ? kind.MaxUpkeepOfCurrency(good) : 0;
+            var (was, now) = (then.GetValueOrDefault(kind), Row(kind));
+            double working = was.Count > 0 ? Working(now) / Math.Max(Working(was), Rounding) : 1;
+            left += reading.Made.GetValueOrDefault(kind).Actual * working;
+            left -= reading.Used.GetValueOrDefault(kind).Max * (was.Count > 0 ? (double)now.Count / was.Count : 1);
             yield return (kind, left);
         }
     }
 
-    private double Seconds(double money) => money / Math.Max(_income.GetValueOrDefault(_money), 1);
+    /// <summary>
+    /// A kind's row in the panel of what it earns. A kind that earns nothing at all has no row there; what it uses of its
+    /// first need, or what it was seen to earn before, tells how many stand.
+    /// </summary>
+    private Flow Row(ProducerBuildingSO kind)
+    {
+        if (kind.QualityProfit?.Currency is { } currency && Of(currency).Made.TryGetValue(kind, out var row))
+        {
+            return row;
+        }
+
+        foreach (var need in kind.Upkeep.Where(need => _readings.ContainsKey(need.Currency)))
+        {
+            if (_readings[need.Currency].Used.TryGetValue(kind, out var use))
+            {
+                return use;
+            }
+        }
+
+        return _lastSeen.TryGetValue(kind, out var seen) ? seen with { Actual = 0 } : default;
+    }
+
+    /// <summary>The panel as remembered, opened again if it is out of date.</summary>
+    private Reading Of(CurrencySO currency)
+    {
+        if (!_readings.TryGetValue(currency, out var known) || _stale.Contains(currency))
+        {
+            _stale.Remove(currency);
+            if (_panel.Read(currency) is { } fresh)
+            {
+                Remember(currency, known, fresh);
+                known = fresh;
+            }
+            else
+            {
+                _unread.Add(currency);
+                // Nothing read yet is nothing known, which is not the same as a cell that isn't there.
+                _readings[currency] = known ??= Reading.Unseen with { IsShown = true };
+            }
+        }
+
+        return known ?? Reading.Unseen;
+    }
+
+    /// <summary>Keeps a reading, with what the income panels said when a good's panel was read, to scale it by later.</summary>
+    private void Remember(CurrencySO currency, Reading? before, Reading now)
+    {
+        _readings[currency] = now;
+        _readAt[currency] = Now;
+        if (!IsIncome(currency))
+        {
+            _earningAt[currency] = new(_lastSeen);
+            return;
+        }
+
+        foreach (var (kind, row) in now.Made)
+        {
+            _lastSeen[kind] = row;
+        }
+
+        // More or fewer buildings of a kind, or better or worse supplied, scale what its goods' panels said of it; for a kind
+        // new to the panel they said nothing.
+        foreach (var kind in now.Made.Keys.Where(kind => before?.Made.ContainsKey(kind) != true))
+        {
+            _stale.Add(kind.PerformanceProfit.Currency);
+            _stale.UnionWith(kind.Upkeep.Select(need => need.Currency));
+        }
+    }
+
+    private static double Working(Flow row) => row.Max > 0 ? row.Count * row.Actual / row.Max : 0;
+
+    private bool IsIncome(CurrencySO currency) => Content.MapBuildings.Producers.Any(kind => kind.QualityProfit?.Currency == currency);
+
+    private static bool ShowsShort(Reading reading) => reading.Used.Values.Any(row => row.IsShort);
+
+    /// <summary>The top bar shows the income of the last second beside the balance.</summary>
+    private bool HasChanged(CurrencySO currency, Reading reading)
+    {
+        if (game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency)?.Texts() is not [_, var rate]
+            || !rate.StartsWith('+') || ShownNumber.AllIn(rate) is not [var shown, ..])
+        {
+            return false;
+        }
+
+        return Math.Abs(shown - reading.Income) > reading.Income * NoticeableChange + Rounding
+            && Now - _readAt.GetValueOrDefault(currency) > ChangeWorthALook;
+    }
+
+    /// <summary>The goods that bubbles over buildings on screen say they lack.</summary>
+    private IEnumerable<CurrencySO> ShortagesInView()
+    {
+        var icons = game.InView<ProducerBuilding>().Select(building => building.StatusIcon)
+            .Where(bubble => bubble is { IsEnabled: true } && game.IsInView(bubble.Position)).Select(bubble => bubble!.Icon)
+            .ToHashSet();
+        return Content.Currencies.List.Currencies.Where(currency => icons.Contains(currency.Icon));
+    }
+
+    private double Seconds(double money) => money / Math.Max(Of(Money).Income, 1);
 }
