@@ -88,7 +88,7 @@ internal sealed class Bot
             return false;
         }
 
-        if (choice.Purchase.Make())
+        if (_ledger.Make(choice.Purchase))
         {
             _diary.NotePurchase();
             if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errand?.Builds)
@@ -96,8 +96,6 @@ internal sealed class Bot
                 _diary.NoteBuiltForProfit(kind);
             }
         }
-
-        _ledger.Acted(choice.Purchase);
 
         return true;
     }

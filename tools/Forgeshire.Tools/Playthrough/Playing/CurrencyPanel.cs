@@ -22,7 +22,20 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
 
         hands.Wait(SecondsToClick);
         hands.ClearScreen();
+        if (!InShortFrames(() => Open(cell)))
+        {
+            return null;
+        }
 
+        hands.Wait(SecondsToRead);
+        var reading = Parse(game.Find<CurrencyInfoUI>().Body);
+        game.Back();
+        return reading;
+    }
+
+    /// <summary>Clicks the cell, and tells whether its panel came up.</summary>
+    private bool Open(CurrencyUI cell)
+    {
         // The guide's messages come up over the bar: then the player reads the panel another time.
         game.DismissRewards();
         game.Settle();
@@ -30,7 +43,7 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
         var hit = game.UI.WidgetAt(cell.ScreenBounds.Centre);
         if (!cell.IsEnabled || hit is null || !hit.Lineage().Contains(cell))
         {
-            return null;
+            return false;
         }
 
         try
@@ -40,19 +53,30 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
         catch (InvalidOperationException)
         {
             // A message of the guide came up in the moment of the click, and caught it.
-            return null;
+            return false;
         }
 
         game.Settle();
-        if (game.Node != "CurrencyInfo")
-        {
-            return null;
-        }
+        return game.Node == "CurrencyInfo";
+    }
 
-        hands.Wait(SecondsToRead);
-        var reading = Parse(game.Find<CurrencyInfoUI>().Body);
-        game.Back();
-        return reading;
+    /// <summary>
+    /// Waits for the screen to settle in frames as short as a click's. The bot plays in frames of a second, and each wait
+    /// for the screen to settle takes at least two: the panel would cost several seconds more than the click and the look
+    /// that the player pays for, where its opening only takes the moment of its slide.
+    /// </summary>
+    private T InShortFrames<T>(Func<T> act)
+    {
+        double frame = game.FrameTime;
+        game.FrameTime = game.InputFrameTime ?? frame;
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            game.FrameTime = frame;
+        }
     }
 
     /// <summary>

@@ -6,10 +6,10 @@ using Reading = Forgeshire.Tools.Playthrough.CurrencyPanel.Reading;
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>
-/// The economy as a player knows it from the currency panels. Each panel is remembered as last read and opened again when
-/// the player comes back from time away; the panel of what a kind earns after each step towards one of its buildings;
-/// the panels of money and science when the rate beside them in the top bar no longer matches; and a good's when a
-/// bubble over a building on screen shows a shortage of it that the panel didn't.
+/// The economy as a player knows it from the currency panels. Each panel is remembered as last read: those of money and
+/// science are opened again when the player comes back from time away, after a building of a kind new to them or the sale
+/// of one, and when the rate beside them in the top bar no longer matches; a good's once a day, and when a bubble over a
+/// building on screen shows a shortage of it that the panel didn't.
 /// </summary>
 internal sealed class Ledger(HeadlessGame game, Hands hands)
 {
@@ -20,12 +20,16 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     /// <summary>The top bar's rate is read to three digits, as is the panel's total: a change beyond this is a real one.</summary>
     private const double NoticeableChange = 0.02;
 
-    /// <summary>A gap between two looks this long means the player has been away, and reads every panel afresh.</summary>
+    /// <summary>A gap between two looks this long means the player has been away, and reads the income panels afresh.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(10);
+
+    /// <summary>After time away, a good's panel older than this is read afresh too.</summary>
+    private static readonly TimeSpan GoodsWorthALook = TimeSpan.FromDays(1);
 
     /// <summary>
     /// Supply that only just covers its consumers makes the top bar's rate sway from one second to the next: a change sends
-    /// the player back to a panel once it is this old. What the player did themselves sends them back at once.
+    /// the player back to a panel once it is this old, and so does a sale weighed but not seen. What the player saw themselves
+    /// do sends them back at once.
     /// </summary>
     private static readonly TimeSpan ChangeWorthALook = TimeSpan.FromMinutes(1);
 
@@ -33,9 +37,15 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     private readonly Dictionary<CurrencySO, Reading> _readings = [];
     private readonly Dictionary<CurrencySO, TimeSpan> _readAt = [];
 
-    /// <summary>The rows of the income panels as they stood when each good's panel was read.</summary>
-    private readonly Dictionary<CurrencySO, Dictionary<ProducerBuildingSO, Flow>> _earningAt = [];
+    /// <summary>
+    /// What one building of a kind makes of a good at full supply, as its panel last showed: a row goes from the panel
+    /// while its kind makes nothing, but the player remembers what it made before.
+    /// </summary>
+    private readonly Dictionary<(CurrencySO Good, ProducerBuildingSO Kind), double> _madeByOne = [];
     private readonly HashSet<CurrencySO> _stale = [];
+
+    /// <summary>What the kinds that the player weighed selling earn, while a purchase is made.</summary>
+    private readonly HashSet<CurrencySO> _weighed = [];
 
     /// <summary>Panels that wouldn't open this turn, to try again the next.</summary>
     private readonly HashSet<CurrencySO> _unread = [];
@@ -55,7 +65,13 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         _kinds = [.. Content.MapBuildings.Producers.Where(kind => kind.IsUnlocked)];
         if (_lastLook is not { } last || Now - last > Away)
         {
-            _readings.Clear();
+            // How many stand and how well they are supplied is read afresh; what one building makes and uses changes only
+            // with what the player buys, so a good's panel is looked at again only once a day.
+            foreach (var currency in _readings.Keys.Where(currency => IsIncome(currency) || Now - _readAt[currency] > GoodsWorthALook)
+                .ToList())
+            {
+                _readings.Remove(currency);
+            }
         }
 
         _lastLook = Now;
@@ -76,15 +92,50 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     }
 
     /// <summary>
-    /// The player remembers what they did: a step towards a building (its road, a clearing, a sale, the building itself)
-    /// may have changed how many stand, so the panel of what that kind earns wants a fresh look.
+    /// Makes a purchase, and remembers what the player did. A building put up is one more like the others of its kind, and
+    /// the top bar soon tells if it earns otherwise. A step on the way there (a road, a clearing) changes nothing that the
+    /// panels show, but a sale for the site does: a building that stood on screen and is gone sends the player back to the
+    /// panel of what its kind earns, and so, now and then, does having weighed a sale.
     /// </summary>
-    public void Acted(Purchase purchase)
+    public bool Make(Purchase purchase)
     {
-        if (purchase.Builds?.QualityProfit?.Currency is { } earned)
+        _weighed.Clear();
+        var shown = game.InView<ProducerBuilding>().ToList();
+        bool bought = purchase.Make();
+        if (!bought)
+        {
+            // A building goes up on a site that is free by then: only a step short of it can have been a sale.
+            var still = game.InView<ProducerBuilding>().ToHashSet();
+            var gone = shown.Where(building => !still.Contains(building) && game.IsInView(building.TilePosition.Centre));
+            _stale.UnionWith(gone.Select(building => building.Producer.QualityProfit?.Currency).OfType<CurrencySO>());
+            _stale.UnionWith(_weighed.Where(currency => Now - _readAt.GetValueOrDefault(currency) > ChangeWorthALook));
+        }
+        else if (purchase.Builds is { } kind && kind.QualityProfit?.Currency is { } earned && !AddOne(kind, earned))
         {
             _stale.Add(earned);
         }
+
+        return bought;
+    }
+
+    /// <summary>Counts one more building of a kind in the remembered panel of what it earns, if the kind has a row there.</summary>
+    private bool AddOne(ProducerBuildingSO kind, CurrencySO earned)
+    {
+        if (_stale.Contains(earned) || !_readings.TryGetValue(earned, out var reading)
+            || !reading.Made.TryGetValue(kind, out var row) || row.Count == 0 || row.Max <= 0)
+        {
+            return false;
+        }
+
+        double each = Each(row), supplied = row.Actual / row.Max;
+        var added = new Flow(row.Count + 1, row.Actual + each * supplied, row.Max + each);
+        _readings[earned] = reading with
+        {
+            Income = reading.Income + each * supplied,
+            Made = new Dictionary<ProducerBuildingSO, Flow>(reading.Made) { [kind] = added },
+        };
+        _lastSeen[kind] = added;
+        return true;
     }
 
     /// <summary>The share of the income that shortages cost.</summary>
@@ -98,16 +149,16 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     /// <summary>The share that one building of a kind adds to the income.</summary>
     public double WorthOfOne(ProducerBuildingSO kind)
     {
-        if (kind.QualityProfit?.Currency is not { } currency)
+        if (kind.QualityProfit is not { } profit)
         {
             return 0;
         }
 
-        // Read first: the reading is what tells how much one building earns.
-        double income = Math.Max(Of(currency).Income, 1);
-        return _lastSeen.TryGetValue(kind, out var seen) && seen.Count > 0
-            ? seen.Max / seen.Count / income * (currency == Money ? 1 : ScienceWeight)
-            : 0;
+        // Read first: the reading is what tells how much one building earns. Of a kind none of which stands, the row of the
+        // Build list tells what one would earn.
+        double income = Math.Max(Of(profit.Currency).Income, 1);
+        double one = _lastSeen.TryGetValue(kind, out var seen) && seen.Count > 0 ? Each(seen) : profit.Amount;
+        return one / income * (profit.Currency == Money ? 1 : ScienceWeight);
     }
 
     public double SecondsOfIncome(Purchase purchase) => Seconds(purchase.PriceIn(Money));
@@ -130,26 +181,31 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         select (kind, need.Currency);
 
     /// <summary>How much of its good a kind could stop making before any later kind ran short.</summary>
-    public double Surplus(ProducerBuildingSO maker) =>
-        Balances(maker.PerformanceProfit.Currency).SkipWhile(step => step.Kind != maker).Min(step => step.Left);
+    public double Surplus(ProducerBuildingSO maker)
+    {
+        if (maker.QualityProfit?.Currency is { } earned)
+        {
+            _weighed.Add(earned);
+        }
+
+        return Balances(maker.PerformanceProfit.Currency).SkipWhile(step => step.Kind != maker).Min(step => step.Left);
+    }
 
     private double LeftAfter(ProducerBuildingSO kind, CurrencySO good) => Balances(good).First(step => step.Kind == kind).Left;
 
     /// <summary>
-    /// What would be left of a good after each kind in turn, if all took their fill, as the good's panel read: scaled by how
-    /// many of each kind stand and work now against then, as the panel of what each earns tells.
+    /// What would be left of a good after each kind in turn, if all took their fill: what one building of each kind made or
+    /// used of it as the good's panel read, by how many stand and work now as the panel of what each earns tells.
     /// </summary>
     private IEnumerable<(ProducerBuildingSO Kind, double Left)> Balances(CurrencySO good)
     {
         var reading = Of(good);
-        var then = _earningAt.GetValueOrDefault(good) ?? [];
         double left = 0;
         foreach (var kind in _kinds)
         {
-            var (was, now) = (then.GetValueOrDefault(kind), Row(kind));
-            double working = was.Count > 0 ? Working(now) / Math.Max(Working(was), Rounding) : 1;
-            left += reading.Made.GetValueOrDefault(kind).Actual * working;
-            left -= reading.Used.GetValueOrDefault(kind).Max * (was.Count > 0 ? (double)now.Count / was.Count : 1);
+            var now = Row(kind);
+            left += _madeByOne.GetValueOrDefault((good, kind)) * Working(now);
+            left -= (reading.Used.TryGetValue(kind, out var use) ? Each(use) : 0) * now.Count;
             yield return (kind, left);
         }
     }
@@ -198,14 +254,18 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         return known ?? Reading.Unseen;
     }
 
-    /// <summary>Keeps a reading, with what the income panels said when a good's panel was read, to scale it by later.</summary>
+    /// <summary>Keeps a reading, and what one building of each kind in it makes.</summary>
     private void Remember(CurrencySO currency, Reading? before, Reading now)
     {
         _readings[currency] = now;
         _readAt[currency] = Now;
+        foreach (var (kind, row) in now.Made.Where(row => row.Value.Count > 0))
+        {
+            _madeByOne[(currency, kind)] = Each(row);
+        }
+
         if (!IsIncome(currency))
         {
-            _earningAt[currency] = new(_lastSeen);
             return;
         }
 
@@ -214,14 +274,16 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
             _lastSeen[kind] = row;
         }
 
-        // More or fewer buildings of a kind, or better or worse supplied, scale what its goods' panels said of it; for a kind
-        // new to the panel they said nothing.
+        // Of a kind new to the panel its goods' panels said nothing.
         foreach (var kind in now.Made.Keys.Where(kind => before?.Made.ContainsKey(kind) != true))
         {
             _stale.Add(kind.PerformanceProfit.Currency);
             _stale.UnionWith(kind.Upkeep.Select(need => need.Currency));
         }
     }
+
+    /// <summary>What one building of a row makes or uses at full supply.</summary>
+    private static double Each(Flow row) => row.Count > 0 ? row.Max / row.Count : 0;
 
     private static double Working(Flow row) => row.Max > 0 ? row.Count * row.Actual / row.Max : 0;
 
