@@ -106,6 +106,10 @@ internal sealed class Builder
         if (_surveyor.MayGo(old, kind, ledger, isNeeded))
         {
             _hands.Sell(old);
+            if (!old.IsEnabled)
+            {
+                ledger.Sold(old.Producer);
+            }
         }
     }
 

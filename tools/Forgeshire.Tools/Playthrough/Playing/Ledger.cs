@@ -118,8 +118,17 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         return bought;
     }
 
-    /// <summary>Counts one more building of a kind in the remembered panel of what it earns, if the kind has a row there.</summary>
-    private bool AddOne(ProducerBuildingSO kind, CurrencySO earned)
+    /// <summary>The player knows what they have just sold: one fewer like the others, or a fresh look where that can't be told.</summary>
+    public void Sold(ProducerBuildingSO kind)
+    {
+        if (kind.QualityProfit?.Currency is { } earned && !AddOne(kind, earned, -1))
+        {
+            _stale.Add(earned);
+        }
+    }
+
+    /// <summary>Counts one more (or fewer) building of a kind in the remembered panel of what it earns, if it has a row there.</summary>
+    private bool AddOne(ProducerBuildingSO kind, CurrencySO earned, int more = 1)
     {
         if (_stale.Contains(earned) || !_readings.TryGetValue(earned, out var reading)
             || !reading.Made.TryGetValue(kind, out var row) || row.Count == 0 || row.Max <= 0)
@@ -127,8 +136,8 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
             return false;
         }
 
-        double each = Each(row), supplied = row.Actual / row.Max;
-        var added = new Flow(row.Count + 1, row.Actual + each * supplied, row.Max + each);
+        double each = Each(row) * more, supplied = row.Actual / row.Max;
+        var added = new Flow(row.Count + more, row.Actual + each * supplied, row.Max + each);
         _readings[earned] = reading with
         {
             Income = reading.Income + each * supplied,
