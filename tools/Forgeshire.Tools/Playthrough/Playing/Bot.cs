@@ -8,6 +8,9 @@ internal sealed class Bot
     private const double WorthwhilePayback = 600;
     private const double SecondsToThink = 4;
 
+    /// <summary>What is pulled down in the last minutes of a visit would stand idle until the player comes back.</summary>
+    private static readonly TimeSpan LastMinutes = TimeSpan.FromMinutes(2);
+
     private readonly HeadlessGame _game;
     private readonly Player _player;
     private readonly Diary _diary;
@@ -15,23 +18,26 @@ internal sealed class Bot
     private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
+    private readonly Builder _builder;
     private readonly Ledger _ledger;
 
     public Bot(HeadlessGame game, Player player, Diary diary)
     {
         (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
         _eyes = new Eyes(game, _hands);
-        var builder = new Builder(game, _hands);
-        _errands = new Errands(game, _hands, builder);
-        _investments = new Investments(game.Content, _hands, builder);
+        _builder = new Builder(game, _hands);
+        _errands = new Errands(game, _hands, _builder);
+        _investments = new Investments(game.Content, _hands, _builder);
         _ledger = new Ledger(game, _hands);
     }
 
     private GameContent Content => _game.Content;
     private bool IsDiligent => _player == Player.Diligent;
 
-    public void TakeTurn()
+    /// <param name="left">How long the player still means to play before they leave.</param>
+    public void TakeTurn(TimeSpan left)
     {
+        _builder.IsLeavingSoon = left < LastMinutes;
         _hands.ClearScreen();
         if (_diary.TutorialFinished is not null)
         {
