@@ -20,9 +20,6 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     public RoadPlan Plan { get; } = new(game.Content.Map, sight);
 
     /// <param name="isNeeded">For what a quest asks: then any obstacle that money clears is worth saving up for.</param>
-    /// <summary>A player about to leave begins no demolition: what they pull down would stand idle until they come back.</summary>
-    public bool IsLeavingSoon { get; set; }
-
     public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
@@ -58,7 +55,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     private bool MayGo(
         ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded, Dictionary<ProducerBuildingSO, double> surplus)
     {
-        if (IsLeavingSoon || old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
+        if (old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
         {
             return false;
         }

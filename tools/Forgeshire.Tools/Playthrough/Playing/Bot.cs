@@ -8,9 +8,6 @@ internal sealed class Bot
     private const double WorthwhilePayback = 600;
     private const double SecondsToThink = 4;
 
-    /// <summary>What is pulled down in the last minutes of a visit would stand idle until the player comes back.</summary>
-    private static readonly TimeSpan LastMinutes = TimeSpan.FromMinutes(2);
-
     private readonly HeadlessGame _game;
     private readonly Player _player;
     private readonly Diary _diary;
@@ -18,26 +15,21 @@ internal sealed class Bot
     private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
-    private readonly Builder _builder;
-    private readonly Ledger _ledger;
 
     public Bot(HeadlessGame game, Player player, Diary diary)
     {
         (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
         _eyes = new Eyes(game, _hands);
-        _builder = new Builder(game, _hands);
-        _errands = new Errands(game, _hands, _builder);
-        _investments = new Investments(game.Content, _hands, _builder);
-        _ledger = new Ledger(game, _hands);
+        var builder = new Builder(game, _hands);
+        _errands = new Errands(game, _hands, builder);
+        _investments = new Investments(game.Content, _hands, builder);
     }
 
     private GameContent Content => _game.Content;
     private bool IsDiligent => _player == Player.Diligent;
 
-    /// <param name="left">How long the player still means to play before they leave.</param>
-    public void TakeTurn(TimeSpan left)
+    public void TakeTurn()
     {
-        _builder.IsLeavingSoon = left < LastMinutes;
         _hands.ClearScreen();
         if (_diary.TutorialFinished is not null)
         {
@@ -87,14 +79,14 @@ internal sealed class Bot
 
     private bool Buy()
     {
-        var ledger = _ledger.Update();
+        var ledger = new Ledger(Content);
         var errand = _errands.Next(ledger);
         if (Choose(ledger, errand) is not { } choice)
         {
             return false;
         }
 
-        if (_ledger.Make(choice.Purchase))
+        if (choice.Purchase.Make())
         {
             _diary.NotePurchase();
             if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errand?.Builds)
