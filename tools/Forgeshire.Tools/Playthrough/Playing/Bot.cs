@@ -48,11 +48,11 @@ internal sealed class Bot
     {
         if (_errands.HasLearntToBuy && Content.Quests.CurrentQuest is { IsDone: true })
         {
-            _hands.Press(Content.Quests.Claim);
+            _hands.ClaimQuest();
         }
         else if (Content.Economy.FreeBridge.CanClaim())
         {
-            _hands.Press(Content.Economy.FreeBridge.Claim);
+            _hands.ClaimFreeBridge();
         }
         else if (_eyes.IdleBuilding() is { } idle)
         {
@@ -60,9 +60,11 @@ internal sealed class Bot
         }
         else if (IsDiligent && _eyes.Crate() is { } crate)
         {
-            _hands.ClickInView(crate.Position);
             _eyes.Forget(crate);
-            _diary.NoteCrate();
+            if (_hands.ClickInView(crate.Position) && !crate.IsEnabled)
+            {
+                _diary.NoteCrate();
+            }
         }
         else if (IsDiligent && _eyes.Investor() is { } investor)
         {

@@ -1,4 +1,9 @@
 using Forgeshire.Game.Tutorial.Guide;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Tools.Playthrough;
@@ -25,14 +30,21 @@ internal sealed class Hands
     /// <summary>A point this close to the screen's edge, as a share of its size, is brought nearer the middle first.</summary>
     private const float Margin = 0.12f;
     private const int MostDragsToLook = 12;
+    private const int MostNotchesToLook = 6;
 
     private readonly HeadlessGame _game;
     private readonly Random _mood;
     private object? _lastChoice;
 
+    /// <summary>The top of the build panel, in pixels, once it has been seen: build mode hides the map below it.</summary>
+    private float? _buildPanelTop;
+
+    public Catalogue Catalogue { get; }
+
     public Hands(HeadlessGame game)
     {
         (_game, _mood) = (game, new Random(game.Setup.Seed));
+        Catalogue = new Catalogue(game.Content, () => game.Device.UtcNow);
 
         // Coarse frames make a week take seconds, as the economy only ticks once a second; a click takes a real frame.
         game.FrameTime = 1;
@@ -63,19 +75,35 @@ internal sealed class Hands
             }
             else
             {
-                Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
-                _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
-                _game.Click(Message.ContinueButton.ScreenBounds.Centre);
+                ReadMessage();
             }
         }
     }
 
-    /// <summary>Drags the map until a point is well inside the screen, and tells whether it can be clicked there.</summary>
-    public bool LookAt(Vector2 point)
+    /// <summary>Reads the guide's messages that have come up over a menu, and closes them, leaving the menu open.</summary>
+    private void ReadMessages()
     {
-        for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point); drag++)
+        for (int closed = 0; Message.IsVisible && closed < MostPopups; closed++)
         {
-            var centre = Screen / 2;
+            ReadMessage();
+        }
+    }
+
+    private void ReadMessage()
+    {
+        Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
+        _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
+        _game.Click(Message.ContinueButton.ScreenBounds.Centre);
+    }
+
+    /// <summary>Drags the map until a point is well inside the screen, and tells whether it can be clicked there.</summary>
+    /// <param name="above">A height of the screen, in pixels, that the point is to be brought above.</param>
+    public bool LookAt(Vector2 point, float? above = null)
+    {
+        var region = Region(above);
+        for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point, region); drag++)
+        {
+            var centre = region.Centre;
             var offset = Camera.WorldToScreen(point) - centre;
             float reach = ReachOfDrag * Screen.Y;
             if (offset.Length() > reach)
@@ -97,6 +125,27 @@ internal sealed class Hands
         return _game.IsInView(point);
     }
 
+    /// <summary>
+    /// Brings a point above a height of the screen, turning the wheel in where the map can be dragged no further; tells how
+    /// many notches it turned, or -1 if the point could not be brought into view.
+    /// </summary>
+    private int LookAbove(Vector2 point, float? above)
+    {
+        int notches = 0;
+        while (!LookAt(point, above) || !IsWellInView(point, Region(above)))
+        {
+            if (notches == MostNotchesToLook)
+            {
+                return _game.IsInView(point) ? notches : -1;
+            }
+
+            Zoom(1);
+            notches++;
+        }
+
+        return notches;
+    }
+
     /// <summary>Turns the wheel over the middle of the map: out for negative notches.</summary>
     public void Zoom(int notches)
     {
@@ -108,15 +157,29 @@ internal sealed class Hands
     /// <summary>Brings a point into view and clicks it; false when it can't be brought there.</summary>
     public bool Click(Vector2 point) => LookAt(point) && Aim(point, () => _game.ClickInView(point));
 
-    /// <summary>Clicks what the screen shows now.</summary>
-    public void ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
+    /// <summary>Clicks what the screen shows now; false when a popup came up over it.</summary>
+    public bool ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
 
+    /// <summary>
+    /// Chooses the kind in the build list, and clicks the cell in the build mode that its row's button starts. A cell at the
+    /// edge of the world is brought above the build panel by zooming in, and the view is zoomed out again after.
+    /// </summary>
     public void Build(BuildingSO kind, Cell cell)
     {
-        Choose(kind);
-        if (LookAt(cell.Centre))
+        int notches = LookAbove(cell.Centre, _buildPanelTop);
+        if (notches >= 0 && PressRow("Buildings", Rows.Build(kind)) && _game.Node == "Build")
         {
-            Aim(cell.Centre, () => _game.BuildInView(kind, cell));
+            _buildPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
+            Wait(SecondsToAim);
+            if (_game.IsInView(cell.Centre))
+            {
+                _game.ClickInView(cell.Centre);
+            }
+        }
+
+        if (notches > 0)
+        {
+            Zoom(-notches);
         }
     }
 
@@ -152,20 +215,210 @@ internal sealed class Hands
         return _game.Node == name;
     }
 
-    /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
-    public bool Press(Func<bool> button)
+    /// <summary>Opens a bottom tab and reads the prices of its rows.</summary>
+    public bool Look(string tab)
     {
-        Choose(button);
-        bool worked = button();
-        Wait(SecondsToClick);
-        return worked;
+        if (!Open(tab))
+        {
+            return false;
+        }
+
+        Wait(SecondsToReadPopup);
+        var page = _game.Find<ListPage>();
+        Catalogue.ReadRows(page);
+        return false;
     }
 
-    private bool IsWellInView(Vector2 point)
+    /// <summary>Buys from a row of a bottom tab, if its button shows that it can be bought; true when the row shows it was.</summary>
+    public bool BuyInList(string tab, string row)
     {
-        var pixel = Camera.WorldToScreen(point);
+        if (!Open(tab) || _game.Find<ListPage>().Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found)
+        {
+            return false;
+        }
+
+        var before = found.Texts();
+        if (!PressRow(tab, row))
+        {
+            return false;
+        }
+
+        if (found.Visible<AnimatedButton>().FirstOrDefault() is { } button)
+        {
+            Catalogue.Note(row, button.Detail);
+        }
+
+        return !before.SequenceEqual(found.Texts());
+    }
+
+    /// <summary>Taps an island's headquarters and buys the next level of a track in its panel; false when it couldn't.</summary>
+    public bool BuyAtHeadquarters(AreaSO island, int track) =>
+        OpenHeadquarters(island) && Tracks().ElementAtOrDefault(track) is { } row && PressInPanel(row, Rows.Headquarters(island, track));
+
+    /// <summary>Taps an island's headquarters and reads the prices in its panel.</summary>
+    public bool LookAtHeadquarters(AreaSO island)
+    {
+        if (OpenHeadquarters(island))
+        {
+            Wait(SecondsToReadPopup);
+            NoteTracks(island);
+        }
+
+        return false;
+    }
+
+    /// <summary>Taps the next island and pays in the panel that offers it; false when it couldn't.</summary>
+    public bool Settle(AreaSO island)
+    {
+        if (!OpenIsland(island) || _game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button)
+        {
+            return false;
+        }
+
+        Catalogue.Note(Rows.Island(island), button.Caption);
+        if (!button.IsActive)
+        {
+            return false;
+        }
+
+        Choose(button);
+        _game.Click(button);
+        Wait(SecondsToClick);
+        return _game.Node != "AreaUnlock";
+    }
+
+    /// <summary>Taps the next island and reads its price.</summary>
+    public bool LookAtIsland(AreaSO island)
+    {
+        if (OpenIsland(island) && _game.Find<AreaUnlockUI>().Find("Unlock") is AnimatedButton button)
+        {
+            Wait(SecondsToReadPopup);
+            Catalogue.Note(Rows.Island(island), button.Caption);
+        }
+
+        return false;
+    }
+
+    /// <summary>Opens the quest from its card and takes its prize.</summary>
+    public void ClaimQuest()
+    {
+        Wait(SecondsToAim);
+        ClearScreen();
+        _game.Click(_game.Find<QuestsButtonUI>().Find<AnimatedButton>());
+        Wait(SecondsToReadPopup);
+        if (_game.Node == "Quests" && _game.Find<QuestsUI>().Button is { IsActive: true } collect)
+        {
+            _game.Click(collect);
+            Wait(SecondsToClick);
+        }
+    }
+
+    /// <summary>Opens the bridges panel from its side button and takes the free bridge.</summary>
+    public void ClaimFreeBridge()
+    {
+        Wait(SecondsToAim);
+        ClearScreen();
+        _game.Click(_game.Find<BridgesButtonUI>().Find<AnimatedButton>());
+        Wait(SecondsToReadPopup);
+        if (_game.Node == "Bridges" && _game.Find<BridgesUI>().Visible<AnimatedButton>()
+            .FirstOrDefault(button => button.Style == ButtonStyle.Buy && button.IsActive && button.Name != "Build bridge") is { } free)
+        {
+            _game.Click(free);
+            Wait(SecondsToClick);
+        }
+    }
+
+    /// <summary>Opens a tab unless it is open already.</summary>
+    private bool Open(string tab) => _game.Node == tab || OpenTab(tab);
+
+    /// <summary>Finds a row in the open tab, reads the list's prices, and clicks its button if it is shown enabled.</summary>
+    private bool PressRow(string tab, string row)
+    {
+        if (!Open(tab) || _game.Find<ListPage>() is not { } page
+            || page.Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found
+            || found.Visible<AnimatedButton>().FirstOrDefault() is not { } button)
+        {
+            return false;
+        }
+
+        Choose(row);
+        ReadMessages();
+        Catalogue.ReadRows(page);
+        if (!button.IsActive)
+        {
+            return false;
+        }
+
+        _game.Click(button);
+        Wait(SecondsToClick);
+        return true;
+    }
+
+    private bool PressInPanel(EpicUpgradeUI row, string name)
+    {
+        var button = row.Find<AnimatedButton>();
+        Choose(name);
+        Catalogue.Note(name, button.Detail);
+        if (!button.IsActive)
+        {
+            return false;
+        }
+
+        var before = row.Texts();
+        _game.Click(button);
+        Wait(SecondsToClick);
+        Catalogue.Note(name, button.Detail);
+        return !before.SequenceEqual(row.Texts());
+    }
+
+    private IEnumerable<EpicUpgradeUI> Tracks() => _game.Find<HQEpicUpgradesPanel>().Visible<EpicUpgradeUI>();
+
+    private void NoteTracks(AreaSO island)
+    {
+        foreach (var (row, track) in Tracks().Select((row, track) => (row, track)))
+        {
+            Catalogue.Note(Rows.Headquarters(island, track), row.Find<AnimatedButton>().Detail);
+        }
+    }
+
+    private bool OpenHeadquarters(AreaSO island)
+    {
+        if (_game.Node == "HQ")
+        {
+            return true;
+        }
+
+        LookAt(Middle(island));
+        var hq = _game.InView<HQBuilding>().FirstOrDefault(building => building.BuildingSO == island.AreaHQ);
+        return hq is not null && Aim(hq.Position, () => _game.ClickInView(hq.Position)) && _game.Node == "HQ";
+    }
+
+    private bool OpenIsland(AreaSO island)
+    {
+        if (_game.Node == "AreaUnlock")
+        {
+            return true;
+        }
+
+        var middle = Middle(island);
+        return Click(middle) && _game.Node == "AreaUnlock";
+    }
+
+    private Vector2 Middle(AreaSO island)
+    {
+        var outline = _game.Content.Map.Islands.First(layout => layout.Area == island).Outline;
+        return (outline.Min.Centre + outline.Max.Centre) / 2;
+    }
+
+    private bool IsWellInView(Vector2 point, Rect region) =>
+        region.Contains(Camera.WorldToScreen(point)) && _game.IsInView(point);
+
+    /// <summary>The part of the screen well inside its edges, and above a height if one is given.</summary>
+    private Rect Region(float? above)
+    {
         var inner = Rect.Around(Screen / 2, Screen * (1 - 2 * Margin));
-        return inner.Contains(pixel) && _game.IsInView(point);
+        float bottom = Math.Min(inner.Max.Y, (above ?? Screen.Y) - Margin * Screen.Y);
+        return Rect.Between(inner.Min, new Vector2(inner.Max.X, Math.Max(bottom, inner.Min.Y + 1)));
     }
 
     private void Choose(object choice)
