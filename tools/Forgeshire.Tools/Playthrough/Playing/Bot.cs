@@ -60,10 +60,15 @@ internal sealed class Bot
         }
         else if (IsDiligent && _eyes.Crate() is { } crate)
         {
+            // A chest pays when its popup closes; either way it has been collected only once it is gone.
             _eyes.Forget(crate);
-            if (_hands.ClickInView(crate.Position) && !crate.IsEnabled)
+            if (_hands.ClickInView(crate.Position))
             {
-                _diary.NoteCrate();
+                _hands.ClearScreen();
+                if (crate.IsDestroyed || !crate.IsEnabled)
+                {
+                    _diary.NoteCrate();
+                }
             }
         }
         else if (IsDiligent && _eyes.Investor() is { } investor)

@@ -89,6 +89,14 @@ internal sealed class Hands
         }
     }
 
+    /// <summary>Clicks a button of a menu once the guide's messages that come up over it have been read.</summary>
+    private void Press(Widget button)
+    {
+        _game.Settle();
+        ReadMessages();
+        Press(button);
+    }
+
     private void ReadMessage()
     {
         Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
@@ -282,8 +290,7 @@ internal sealed class Hands
         }
 
         Choose(button);
-        _game.Click(button);
-        Wait(SecondsToClick);
+        Press(button);
         return _game.Node != "AreaUnlock";
     }
 
@@ -304,12 +311,11 @@ internal sealed class Hands
     {
         Wait(SecondsToAim);
         ClearScreen();
-        _game.Click(_game.Find<QuestsButtonUI>().Find<AnimatedButton>());
+        Press(_game.Find<QuestsButtonUI>().Find<AnimatedButton>());
         Wait(SecondsToReadPopup);
         if (_game.Node == "Quests" && _game.Find<QuestsUI>().Button is { IsActive: true } collect)
         {
-            _game.Click(collect);
-            Wait(SecondsToClick);
+            Press(collect);
         }
     }
 
@@ -318,13 +324,12 @@ internal sealed class Hands
     {
         Wait(SecondsToAim);
         ClearScreen();
-        _game.Click(_game.Find<BridgesButtonUI>().Find<AnimatedButton>());
+        Press(_game.Find<BridgesButtonUI>().Find<AnimatedButton>());
         Wait(SecondsToReadPopup);
         if (_game.Node == "Bridges" && _game.Find<BridgesUI>().Visible<AnimatedButton>()
             .FirstOrDefault(button => button.Style == ButtonStyle.Buy && button.IsActive && button.Name != "Build bridge") is { } free)
         {
-            _game.Click(free);
-            Wait(SecondsToClick);
+            Press(free);
         }
     }
 
@@ -342,15 +347,13 @@ internal sealed class Hands
         }
 
         Choose(row);
-        ReadMessages();
         Catalogue.ReadRows(page);
         if (!button.IsActive)
         {
             return false;
         }
 
-        _game.Click(button);
-        Wait(SecondsToClick);
+        Press(button);
         return true;
     }
 
@@ -365,8 +368,7 @@ internal sealed class Hands
         }
 
         var before = row.Texts();
-        _game.Click(button);
-        Wait(SecondsToClick);
+        Press(button);
         Catalogue.Note(name, button.Detail);
         return !before.SequenceEqual(row.Texts());
     }
