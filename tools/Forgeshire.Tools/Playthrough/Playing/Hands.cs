@@ -94,7 +94,8 @@ internal sealed class Hands
     {
         _game.Settle();
         ReadMessages();
-        Press(button);
+        _game.Click(button);
+        Wait(SecondsToClick);
     }
 
     private void ReadMessage()
