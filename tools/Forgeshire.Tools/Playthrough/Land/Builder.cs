@@ -3,37 +3,71 @@ using Forgeshire.Game.World.Buildings;
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Gets buildings onto the map: lays their roads and bridges, and clears or sells what is in the way.</summary>
-internal sealed class Builder(HeadlessGame game, Hands hands)
+internal sealed class Builder
 {
-    private readonly Surveyor _surveyor = new(game);
+    /// <summary>A building's panel read longer ago than this is read again before it is sold.</summary>
+    private static readonly TimeSpan FreshReading = TimeSpan.FromMinutes(1);
+
+    private readonly HeadlessGame _game;
+    private readonly Hands _hands;
+    private readonly Sight _sight;
+    private readonly InfoPanels _panels;
+    private readonly Surveyor _surveyor;
+    private readonly Lookout _lookout;
+
+    public Builder(HeadlessGame game, Hands hands)
+    {
+        (_game, _hands, _sight, _panels) = (game, hands, new Sight(game), new InfoPanels(game, hands));
+        _surveyor = new Surveyor(game, _sight, _panels);
+        _lookout = new Lookout(game, hands, _sight);
+    }
 
     /// <summary>One more of a kind, with the clearing of its site; none when no room can be made for it.</summary>
     /// <param name="isNeeded">Asked for by a quest, so worth saving up for the clearing of any site.</param>
     public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger, bool isNeeded = false)
     {
+        _sight.Look();
         if (!_surveyor.Sites(kind, ledger, isNeeded).Any())
         {
-            return null;
+            // No room seen yet: the player looks over the land they haven't seen.
+            return _lookout.HasUnseenLand ? new Purchase(BuildPrice(kind), _lookout.LookFurther) { Builds = kind } : null;
         }
 
-        var price = game.Map.BuildingAt(_surveyor.BestSite(kind, ledger, isNeeded)) is Obstacle obstacle
-            ? [.. kind.BuildCost, .. obstacle.CostRemovingObstacle]
-            : kind.BuildCost;
-        return new Purchase(price.GroupByCurrency(), () => BuildOn(_surveyor.BestSite(kind, ledger, isNeeded), kind))
+        var price = _sight.At(_surveyor.BestSite(kind, ledger, isNeeded)) is Obstacle obstacle && _panels.Shown(obstacle) is { } clearing
+            ? [.. BuildPrice(kind), .. clearing]
+            : BuildPrice(kind);
+        return new Purchase(price.GroupByCurrency(), () => BuildOn(_surveyor.BestSite(kind, ledger, isNeeded), kind, ledger, isNeeded))
         {
             Builds = kind,
         };
     }
 
-    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) => new(kind.BuildCost, () => BuildOn(site, kind)) { Builds = kind };
+    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) =>
+        new(BuildPrice(kind), () => BuildOn(site, kind, ledger: null, isNeeded: true)) { Builds = kind };
 
-    /// <summary>The next piece of road or bridge between two islands.</summary>
-    public Purchase? Link(AreaSO from, AreaSO to) =>
-        _surveyor.Plan.Between(from, to).Where(cell => game.Map.BuildingAt(cell) is null)
+    /// <summary>The next piece of road or bridge between two islands, or a look for the way when it hasn't been seen.</summary>
+    public Purchase? Link(AreaSO from, AreaSO to)
+    {
+        _sight.Look();
+
+        // The way over is chosen once both shores and the water between are seen, for the fewest bridges.
+        var islands = _surveyor.Plan.Chain(from, to);
+        if (_lookout.HasUnseenIn(islands))
+        {
+            return new Purchase([], () => _lookout.LookFurtherIn(islands));
+        }
+
+        if (_surveyor.Plan.Between(from, to) is not { } link)
+        {
+            return null;
+        }
+
+        return link.Where(cell => _sight.At(cell) is null)
             .Select(cell => new Purchase(RoadFor(cell).BuildCost, () => Place(RoadFor(cell), cell))).FirstOrDefault();
+    }
 
     /// <summary>Takes the next step towards a building, and tells whether it stands.</summary>
-    private bool BuildOn(Cell site, ProducerBuildingSO kind)
+    private bool BuildOn(Cell site, ProducerBuildingSO kind, Ledger? ledger, bool isNeeded)
     {
         if (_surveyor.RoadsMissing(site) is [var road, ..])
         {
@@ -41,25 +75,50 @@ internal sealed class Builder(HeadlessGame game, Hands hands)
             return false;
         }
 
-        switch (game.Map.BuildingAt(site))
+        switch (_sight.At(site))
         {
+            case Obstacle obstacle when _panels.Shown(obstacle) is null:
+                _panels.Read(obstacle);
+                break;
             case Obstacle obstacle:
-                hands.Clear(obstacle);
-                return false;
-            case { } old:
-                hands.Sell(old);
-                return false;
-            default:
+                _hands.Clear(obstacle);
+                break;
+            case ProducerBuilding old when ledger is not null:
+                SellIfSpare(old, kind, ledger, isNeeded);
+                break;
+            case null:
                 return Place(kind, site);
+        }
+
+        _sight.LookAgain();
+        return false;
+    }
+
+    /// <summary>Reads the building's panel first, unless that was just done, and sells it only if it still shows as spare.</summary>
+    private void SellIfSpare(ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
+    {
+        if (_panels.Shown(old) is not { } shown || _panels.Now - shown.At > FreshReading)
+        {
+            _panels.Read(old);
+            return;
+        }
+
+        if (_surveyor.MayGo(old, kind, ledger, isNeeded))
+        {
+            _hands.Sell(old);
         }
     }
 
     private bool Place(BuildingSO kind, Cell cell)
     {
-        hands.Build(kind, cell);
-        return game.Map.BuildingAt(cell)?.BuildingSO == kind;
+        _hands.Build(kind, cell);
+        _sight.LookAgain();
+        return _sight.At(cell)?.BuildingSO == kind;
     }
 
-    private RoadBuildingSO RoadFor(Cell cell) => game.Content.MapBuildings.BuildingsSo.OfType<RoadBuildingSO>()
-        .First(road => road.CanBuildOnTile(game.Content.Map.Ground[cell].TileSo));
+    /// <summary>What the Build list asks for one more of a kind.</summary>
+    private static IReadOnlyList<Cost> BuildPrice(ProducerBuildingSO kind) => kind.BuildCost;
+
+    private RoadBuildingSO RoadFor(Cell cell) => _game.Content.MapBuildings.BuildingsSo.OfType<RoadBuildingSO>()
+        .First(road => road.CanBuildOnTile(_game.Content.Map.Ground[cell].TileSo));
 }

@@ -2,41 +2,42 @@ using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Tools.Playthrough;
 
-/// <summary>Finds where a building could go, and which place costs least in roads, scarce ground and demolition.</summary>
-internal sealed class Surveyor(HeadlessGame game)
+/// <summary>
+/// Finds where a building could go among the cells the player has seen, and which place costs least in roads, scarce ground
+/// and demolition.
+/// </summary>
+internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels)
 {
     /// <summary>A building that adds less than this share of the income stands only for its good.</summary>
     private const double OutdatedWorth = 0.002;
 
+    /// <summary>How long a working building stands before it may be sold for profit.</summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromHours(1);
+
     /// <summary>An obstacle is cleared when that takes no more than this share of the money at hand.</summary>
     private const double ClearingBudget = 0.1;
 
-    public RoadPlan Plan { get; } = new(game.Content.Map);
+    public RoadPlan Plan { get; } = new(game.Content.Map, sight);
 
     /// <param name="isNeeded">For what a quest asks: then any obstacle that money clears is worth saving up for.</param>
     public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
-        return Plan.Plots.Where(plot => plot.Island.IsUnlocked && Suits(plot, kind) && game.Map.BuildingAt(plot.Cell) switch
+        return Plan.Plots.Where(plot => plot.Island.IsUnlocked && Suits(plot, kind) && sight.At(plot.Cell) switch
         {
             null => true,
-            Obstacle obstacle => isNeeded ? IsClearedByMoney(obstacle) : IsCheap(obstacle),
-            ProducerBuilding old => old.Producer != kind && IsSpare(old),
+            Obstacle obstacle => panels.Shown(obstacle) is not { } price || (isNeeded ? IsClearedByMoney(price) : IsCheap(price)),
+            ProducerBuilding old => old.Producer != kind && MayGo(old, kind, ledger, isNeeded, surplus),
             _ => false,
         });
-
-        // What it made must be spare even after the newcomer has taken its own fill of it.
-        bool IsSpare(ProducerBuilding old) =>
-            old.Producer.BuildingsCount > 1
-            && ledger.WorthOfOne(old.Producer) < OutdatedWorth
-            && old.PerformanceProfit.Amount * old.ProducerEfficiency + NeedOf(old.PerformanceProfit.Currency)
-                <= SurplusOf(old.Producer);
-
-        double NeedOf(CurrencySO good) => kind.Upkeep.FirstOrDefault(need => need.Currency == good).Amount;
-
-        double SurplusOf(ProducerBuildingSO maker) =>
-            surplus.TryGetValue(maker, out double known) ? known : surplus[maker] = ledger.Surplus(maker);
     }
+
+    /// <summary>
+    /// Whether a building may be sold to make room, by what its panel showed last; one whose panel hasn't been read yet may
+    /// be, until it is read before the sale.
+    /// </summary>
+    public bool MayGo(ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
+        => MayGo(old, kind, ledger, isNeeded, []);
 
     public Cell BestSite(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
@@ -50,21 +51,48 @@ internal sealed class Surveyor(HeadlessGame game)
     private static List<Cell> RoadsMissing(Cell site, Routes roads) =>
         CellBounds.Around(site, 1).Cells().Where(roads.Reaches).Select(roads.To).MinBy(route => route.Count) ?? [];
 
+    // What it made must be spare even after the newcomer has taken its own fill of it.
+    private bool MayGo(
+        ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded, Dictionary<ProducerBuildingSO, double> surplus)
+    {
+        if (old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
+        {
+            return false;
+        }
+
+        if (panels.Shown(old) is not { } shown)
+        {
+            return true;
+        }
+
+        double made = shown.Makes.Amount * shown.Efficiency;
+        bool isWorking = made > 0;
+        // For profit, a working building makes way only once it has stood a while: what was built for a need of late is not
+        // pulled down for the next one.
+        if (isWorking && !isNeeded && sight.Age(old) < Settled)
+        {
+            return false;
+        }
+
+        double need = kind.Upkeep.FirstOrDefault(cost => cost.Currency == shown.Makes.Currency).Amount;
+        double spare = surplus.TryGetValue(old.Producer, out double known) ? known : surplus[old.Producer] = ledger.Surplus(old.Producer);
+        return made + need <= spare;
+    }
+
     private Routes RoadsToLay() => new(
-        Plan.Roads.Where(cell => game.Map.BuildingAt(cell) is RoadBuilding { RoadConnected: true }),
+        Plan.Roads.Where(cell => sight.At(cell) is RoadBuilding { RoadConnected: true }),
         cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater ? 1 : null);
 
     private bool Suits(Plot plot, ProducerBuildingSO kind) =>
         kind.CanBuildOnTile(plot.Ground) && kind.NeedNeighbours.All(rule => Meets(plot, rule));
 
     private bool Meets(Plot plot, Neighbour rule) => CellBounds.Around(plot.Cell, rule.MaxDistance).Cells()
-        .Any(cell => cell != plot.Cell && game.Map.BuildingAt(cell)?.BuildingSO == rule.BuildingSO);
+        .Any(cell => cell != plot.Cell && sight.At(cell)?.BuildingSO == rule.BuildingSO);
 
-    private bool IsCheap(Obstacle obstacle) => IsClearedByMoney(obstacle)
-        && obstacle.CostRemovingObstacle.All(cost => cost.Amount <= cost.Currency.Amount * ClearingBudget);
+    private bool IsCheap(IReadOnlyList<Cost> price) => IsClearedByMoney(price)
+        && price.All(cost => cost.Amount <= cost.Currency.Amount * ClearingBudget);
 
-    private bool IsClearedByMoney(Obstacle obstacle) =>
-        obstacle.CostRemovingObstacle.All(cost => cost.Currency == game.Content.Money);
+    private bool IsClearedByMoney(IReadOnlyList<Cost> price) => price.All(cost => cost.Currency == game.Content.Money);
 
     /// <summary>What speaks against a plot, counted in pieces of road.</summary>
     private double Drawbacks(Plot plot)
@@ -72,7 +100,7 @@ internal sealed class Surveyor(HeadlessGame game)
         bool isScarce = plot.Ground.Terrain != GroundKind.Grass
             || game.Content.MapBuildings.Producers.SelectMany(kind => kind.NeedNeighbours).Any(rule => Meets(plot, rule));
         double whim = plot.Cell.Hash(game.Setup.Seed) / (double)int.MaxValue;
-        return whim + (isScarce ? 3 : 0) + (IsLinked(plot.Island) ? 0 : 30) + game.Map.BuildingAt(plot.Cell) switch
+        return whim + (isScarce ? 3 : 0) + (IsLinked(plot.Island) ? 0 : 30) + sight.At(plot.Cell) switch
         {
             null => 0,
             Obstacle => 10,

@@ -10,7 +10,12 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     /// <summary>How far a player zooms out to see an island whole: each notch shows a sixth more.</summary>
     private const int NotchesOut = 3;
 
+    // The bar's gold runs between these shares of its picture, the rest being frame.
+    private const float EmptyBar = 5 / 48f;
+    private const float FullBar = 43 / 48f;
+
     private readonly List<PassiveIncomeObject> _cratesSeen = [];
+    private readonly BarClock _bars = new();
 
     /// <summary>Buildings without a manager, and when their bars, as last seen, were due to run out.</summary>
     private readonly Dictionary<ProducerBuilding, TimeSpan> _stopping = [];
@@ -21,12 +26,19 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     public ProducerBuilding? IdleBuilding()
     {
         var seen = game.InView<ProducerBuilding>();
-        foreach (var building in seen.Where(building => !building.Producer.HasAutoWork))
+        foreach (var building in seen)
         {
-            _stopping[building] = Now + TimeSpan.FromSeconds(building.IsActive ? building.ProduceTimer : 0);
+            if (Bar(building) is { } fill)
+            {
+                _stopping[building] = Now + _bars.Left(building, fill, Now);
+            }
+            else
+            {
+                _stopping.Remove(building);
+            }
         }
 
-        return seen.FirstOrDefault(building => building is { IsActive: false, IsProducing: false, CanProduce: true });
+        return seen.FirstOrDefault(ShowsStopped);
     }
 
     /// <summary>A crate or chest afloat on screen. Those seen are remembered, to come back for.</summary>
@@ -80,6 +92,16 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     }
 
     private TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
+
+    /// <summary>The share of the work period that the bar under a building shows left; none when it draws no bar.</summary>
+    private static double? Bar(ProducerBuilding building) =>
+        building.Children.OfType<ProgressBar>().FirstOrDefault(bar => bar.IsEnabled) is { } bar
+            ? Math.Clamp((bar.Fill - EmptyBar) / (FullBar - EmptyBar), 0, 1)
+            : null;
+
+    /// <summary>An empty bar with the restart sign over the building.</summary>
+    private bool ShowsStopped(ProducerBuilding building) =>
+        Bar(building) is 0 && building.StatusIcon is { IsEnabled: true } icon && icon.Icon == game.Context.Sprites["icons/restart"];
 
     /// <summary>Zooms out once the guide no longer holds the camera, as a player does to see the island whole.</summary>
     public void ZoomOut()

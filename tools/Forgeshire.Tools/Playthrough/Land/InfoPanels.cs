@@ -1,0 +1,60 @@
+using Forgeshire.Game.World.Buildings;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>
+/// Opens the panels of buildings and obstacles with a click and remembers what they showed: what a building makes and how well
+/// it works, and what clearing an obstacle costs.
+/// </summary>
+internal sealed class InfoPanels(HeadlessGame game, Hands hands)
+{
+    private const double SecondsToRead = 2;
+
+    private readonly Dictionary<ProducerBuilding, Figures> _buildings = [];
+    private readonly Dictionary<Obstacle, IReadOnlyList<Cost>> _obstacles = [];
+
+    /// <summary>What a building's panel showed last: what it makes, and the share of it that it made, and when.</summary>
+    public sealed record Figures(Cost Makes, double Efficiency, TimeSpan At);
+
+    public Figures? Shown(ProducerBuilding building) => _buildings.GetValueOrDefault(building);
+
+    public IReadOnlyList<Cost>? Shown(Obstacle obstacle) => _obstacles.GetValueOrDefault(obstacle);
+
+    /// <summary>Clicks a building and reads its panel; false when the panel didn't open, as when the click set it going.</summary>
+    public bool Read(ProducerBuilding building)
+    {
+        if (!Open(building, "BuildingInfo"))
+        {
+            return false;
+        }
+
+        // The panel's lines of what it makes and how well it works.
+        _buildings[building] = new Figures(building.PerformanceProfit, building.LastSecondEfficiency, Now);
+        return true;
+    }
+
+    /// <summary>Clicks an obstacle and reads the price on its panel's button.</summary>
+    public bool Read(Obstacle obstacle)
+    {
+        if (!Open(obstacle, "ObstacleInfo"))
+        {
+            return false;
+        }
+
+        _obstacles[obstacle] = [.. obstacle.CostRemovingObstacle];
+        return true;
+    }
+
+    public TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
+
+    private bool Open(Building building, string panel)
+    {
+        if (!hands.Click(building.Position))
+        {
+            return false;
+        }
+
+        hands.Wait(SecondsToRead);
+        return game.Node == panel;
+    }
+}
