@@ -23,6 +23,7 @@ internal sealed class Hands
     private const double SecondsToReadPopup = 2;
     private const double SecondsPerWord = 0.3;
     private const int MostPopups = 50;
+    private const int MostLooksPastGuide = 10;
 
     /// <summary>The furthest a drag moves the map, as a share of the screen's height: about a hand's sweep of the mouse.</summary>
     private const float ReachOfDrag = 0.6f;
@@ -89,13 +90,29 @@ internal sealed class Hands
         }
     }
 
-    /// <summary>Clicks a button of a menu once the guide's messages that come up over it have been read.</summary>
+    /// <summary>
+    /// Clicks a button of a menu where it shows, once the guide's messages that come up over it have been read. The guide
+    /// may bring one up as the menu opens, or a moment later: a player who finds the button covered reads it and looks again.
+    /// </summary>
     private void Press(Widget button)
     {
-        _game.Settle();
-        ReadMessages();
+        for (int look = 0; look < MostLooksPastGuide; look++)
+        {
+            _game.Settle();
+            ReadMessages();
+            button.ScrollIntoView();
+            if (button.IsEnabled && _game.SpotOn(button) is { } spot)
+            {
+                _game.Click(spot);
+                Wait(SecondsToClick);
+                return;
+            }
+
+            Wait(SecondsToAim);
+        }
+
+        // Whatever still covers it, this says what.
         _game.Click(button);
-        Wait(SecondsToClick);
     }
 
     private void ReadMessage()
@@ -210,7 +227,7 @@ internal sealed class Hands
             Wait(SecondsToReadPopup);
             if (_game.Node == "ObstacleInfo")
             {
-                _game.Click("Pay");
+                Press(_game.Find("Pay"));
             }
         }
     }
@@ -218,9 +235,8 @@ internal sealed class Hands
     /// <summary>False when something came up and caught the click.</summary>
     public bool OpenTab(string name)
     {
-        Wait(SecondsToAim);
         ClearScreen();
-        _game.Click(_game.Find($"{name} tab").ScreenBounds.Centre);
+        Press(_game.Find($"{name} tab"));
         return _game.Node == name;
     }
 
