@@ -129,8 +129,9 @@ internal sealed class Hands
         var region = Region(above);
         for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point, region); drag++)
         {
-            var centre = region.Centre;
-            var offset = Camera.WorldToScreen(point) - centre;
+            // The hand sweeps across the middle of the screen, as a drag that starts near the top would grab the top bar.
+            var centre = Screen / 2;
+            var offset = Camera.WorldToScreen(point) - region.Centre;
             float reach = ReachOfDrag * Screen.Y;
             if (offset.Length() > reach)
             {
@@ -153,23 +154,23 @@ internal sealed class Hands
 
     /// <summary>
     /// Brings a point above a height of the screen, turning the wheel in where the map can be dragged no further; tells how
-    /// many notches it turned, or -1 if the point could not be brought into view.
+    /// many notches it turned, and whether the point is in view.
     /// </summary>
-    private int LookAbove(Vector2 point, float? above)
+    private (int Notches, bool InView) LookAbove(Vector2 point, float? above)
     {
         int notches = 0;
         while (!LookAt(point, above) || !IsWellInView(point, Region(above)))
         {
             if (notches == MostNotchesToLook)
             {
-                return _game.IsInView(point) ? notches : -1;
+                return (notches, _game.IsInView(point));
             }
 
             Zoom(1);
             notches++;
         }
 
-        return notches;
+        return (notches, true);
     }
 
     /// <summary>Turns the wheel over the middle of the map: out for negative notches.</summary>
@@ -192,8 +193,8 @@ internal sealed class Hands
     /// </summary>
     public void Build(BuildingSO kind, Cell cell)
     {
-        int notches = LookAbove(cell.Centre, _buildPanelTop);
-        if (notches >= 0 && PressRow("Buildings", Rows.Build(kind)) && _game.Node == "Build")
+        var (notches, inView) = LookAbove(cell.Centre, _buildPanelTop);
+        if (inView && PressRow("Buildings", Rows.Build(kind)) && _game.Node == "Build")
         {
             _buildPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
             Wait(SecondsToAim);
