@@ -60,9 +60,16 @@ internal sealed class Bot
         }
         else if (IsDiligent && _eyes.Crate() is { } crate)
         {
-            _hands.ClickInView(crate.Position);
+            // A chest pays when its popup closes; either way it has been collected only once it is gone.
             _eyes.Forget(crate);
-            _diary.NoteCrate();
+            if (_hands.ClickInView(crate.Position))
+            {
+                _hands.ClearScreen();
+                if (crate.IsDestroyed || !crate.IsEnabled)
+                {
+                    _diary.NoteCrate();
+                }
+            }
         }
         else if (IsDiligent && _eyes.Investor() is { } investor)
         {

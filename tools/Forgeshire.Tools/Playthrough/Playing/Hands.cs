@@ -108,8 +108,8 @@ internal sealed class Hands
     /// <summary>Brings a point into view and clicks it; false when it can't be brought there.</summary>
     public bool Click(Vector2 point) => LookAt(point) && Aim(point, () => _game.ClickInView(point));
 
-    /// <summary>Clicks what the screen shows now.</summary>
-    public void ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
+    /// <summary>Clicks what the screen shows now; false when something came up over it first.</summary>
+    public bool ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
 
     public void Build(BuildingSO kind, Cell cell)
     {
