@@ -24,6 +24,7 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataDir);
         using var log = new LogFile(options.DataDir);
+        using var goneWindows = GoneWindows.PassOver(log);
 
         // Until the game runs on this thread, it can't be paused from here.
         Lifecycle? running = null;
