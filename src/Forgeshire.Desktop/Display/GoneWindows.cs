@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Forgeshire.Engine;
 using Microsoft.Extensions.Logging;
 
 namespace Forgeshire.Desktop.Display;
@@ -58,17 +59,19 @@ internal static unsafe partial class GoneWindows
     private static partial delegate* unmanaged<nint, XErrorEvent*, int> XSetErrorHandler(
         delegate* unmanaged<nint, XErrorEvent*, int> handler);
 
-    /// <summary>The X library's description of a refused request.</summary>
+    /// <summary>The X library's description of a refused request, as far as this reads it.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct XErrorEvent
     {
+        [KeptUncalled("holds the place of the X library's event type")]
         public int Type;
+        [KeptUncalled("holds the place of the display the error came from")]
         public nint Display;
         public nuint ResourceId;
+        [KeptUncalled("holds the place of the refused request's number")]
         public nuint Serial;
         public byte ErrorCode;
         public byte RequestCode;
-        public byte MinorCode;
     }
 
     private sealed class Forgetting : IDisposable
