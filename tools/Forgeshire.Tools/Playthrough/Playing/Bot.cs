@@ -46,11 +46,11 @@ internal sealed class Bot
 
     private bool DoChore()
     {
-        if (_errands.HasLearntToBuy && Content.Quests.CurrentQuest is { IsDone: true })
+        if (_errands.HasLearntToBuy && _eyes.QuestIsDone)
         {
             _hands.Press(Content.Quests.Claim);
         }
-        else if (Content.Economy.FreeBridge.CanClaim())
+        else if (_eyes.FreeBridgeWaits)
         {
             _hands.Press(Content.Economy.FreeBridge.Claim);
         }

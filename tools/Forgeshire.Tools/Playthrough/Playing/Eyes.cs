@@ -1,3 +1,6 @@
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.World.Areas;
 using Forgeshire.Game.World.Buildings;
 using Forgeshire.Game.World.Visitors;
@@ -21,6 +24,14 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     private readonly Dictionary<ProducerBuilding, TimeSpan> _stopping = [];
     private bool _zoomedOut;
     private int _nextIsland;
+
+    /// <summary>The quest card shows its red dot: the quest is done and its prize waits.</summary>
+    public bool QuestIsDone => ShowsDot<QuestsButtonUI>();
+
+    /// <summary>The bridges button shows its red dot: a free bridge waits.</summary>
+    public bool FreeBridgeWaits => ShowsDot<BridgesButtonUI>();
+
+    private bool ShowsDot<T>() where T : Widget => game.UI.Visible<T>().Any(button => button.Visible<NotificationDot>().Any());
 
     /// <summary>A manual building on screen that has stopped and shows so. Notes how long the others' bars still run.</summary>
     public ProducerBuilding? IdleBuilding()
