@@ -36,8 +36,14 @@ internal sealed class Bot
             _eyes.ZoomOut();
         }
 
+        var start = _diary.Now.Elapsed;
         if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
         {
+            _hands.Wait(SecondsToThink);
+        }
+        else if (_diary.Now.Elapsed == start)
+        {
+            // A purchase that fell through at the first look still cost the player a moment's thought.
             _hands.Wait(SecondsToThink);
         }
 

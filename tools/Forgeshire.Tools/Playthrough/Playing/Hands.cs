@@ -21,6 +21,7 @@ internal sealed class Hands
 
     /// <summary>The furthest a drag moves the map, as a share of the screen's height: about a hand's sweep of the mouse.</summary>
     private const float ReachOfDrag = 0.6f;
+    private const float ShortestDrag = 0.05f;
 
     /// <summary>A point this close to the screen's edge, as a share of its size, is brought nearer the middle first.</summary>
     private const float Margin = 0.12f;
@@ -81,6 +82,13 @@ internal sealed class Hands
             if (offset.Length() > reach)
             {
                 offset *= reach / offset.Length();
+            }
+
+            // A nudge too short to count as a drag would tap whatever lies under the hand.
+            float shortest = ShortestDrag * Screen.Y;
+            if (offset.Length() < shortest)
+            {
+                offset *= shortest / Math.Max(offset.Length(), 1e-3f);
             }
 
             Wait(SecondsToDrag);
