@@ -111,13 +111,6 @@ public sealed class HeadlessGame : HeadlessLoop
         Click(Context.Camera.WorldToScreen(point));
     }
 
-    /// <summary>Clicks a cell in build mode where the screen shows it, as after choosing the kind in the menu.</summary>
-    public void BuildInView(BuildingSO kind, Cell cell)
-    {
-        Map.ActiveBuilding = kind;
-        ClickIn(BuildMode.BUILD, cell);
-    }
-
     /// <summary>Clicks a cell in sell mode where the screen shows it.</summary>
     public void SellInView(Cell cell) => ClickIn(BuildMode.DELETE, cell);
 

@@ -6,6 +6,9 @@ namespace Forgeshire.Headless;
 /// <summary>Plays the interface as a player does: by what is on screen, with clicks at real positions.</summary>
 public static class UIPlayer
 {
+    /// <summary>How many points along each side of a widget are tried when its middle is covered.</summary>
+    private const int SpotsAcross = 7;
+
     extension(HeadlessLoop game)
     {
         public UIRoot UI => game.Context.Get<UIRoot>();
@@ -67,17 +70,33 @@ public static class UIPlayer
             }
 
             widget.ScrollIntoView();
-            var pixel = widget.ScreenBounds.Centre;
-            var hit = game.UI.WidgetAt(pixel);
-            bool reaches = hit is not null && (widget.Lineage().Contains(hit) || hit.Lineage().Contains(widget));
-            if (!widget.IsEnabled || !reaches || !game.UI.ScreenBounds.Contains(pixel))
+            if (!widget.IsEnabled || game.SpotOn(widget) is not { } pixel)
             {
-                string why = widget.IsEnabled ? $"at {pixel} there is {hit?.Path ?? "nothing"}" : "it isn't shown";
+                var centre = widget.ScreenBounds.Centre;
+                string why = widget.IsEnabled ? $"at {centre} there is {game.UI.WidgetAt(centre)?.Path ?? "nothing"}" : "it isn't shown";
                 throw new InvalidOperationException($"Can't click {widget.Path}: {why}.");
             }
 
             game.Click(pixel);
         }
+
+        /// <summary>
+        /// A point on the screen where a click reaches the widget: its middle, or else the part of it nearest the middle that
+        /// nothing covers, as a player aims past an edge that lies over a button. Null when all of it is covered.
+        /// </summary>
+        public Vector2? SpotOn(Widget widget)
+        {
+            var bounds = widget.ScreenBounds;
+            var steps = Enumerable.Range(0, SpotsAcross).Select(step => (step + 0.5f) / SpotsAcross).ToList();
+            return steps.SelectMany(x => steps.Select(y => bounds.Min + bounds.Size * new Vector2(x, y)))
+                .Prepend(bounds.Centre)
+                .Where(pixel => game.UI.ScreenBounds.Contains(pixel) && game.Reaches(widget, pixel))
+                .OrderBy(pixel => Vector2.Distance(pixel, bounds.Centre))
+                .Cast<Vector2?>().FirstOrDefault();
+        }
+
+        private bool Reaches(Widget widget, Vector2 pixel) =>
+            game.UI.WidgetAt(pixel) is { } hit && (widget.Lineage().Contains(hit) || hit.Lineage().Contains(widget));
     }
 
     extension(Widget widget)

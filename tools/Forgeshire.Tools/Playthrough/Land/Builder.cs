@@ -27,23 +27,29 @@ internal sealed class Builder
     public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger, bool isNeeded = false)
     {
         _sight.Look();
+        if (BuildPrice(kind) is not { } built)
+        {
+            return LookAtPrice(kind);
+        }
+
         if (!_surveyor.Sites(kind, ledger, isNeeded).Any())
         {
             // No room seen yet: the player looks over the land they haven't seen.
-            return _lookout.HasUnseenLand ? new Purchase(BuildPrice(kind), _lookout.LookFurther) { Builds = kind } : null;
+            return _lookout.HasUnseenLand ? new Purchase(built, _lookout.LookFurther) { Builds = kind } : null;
         }
 
         var price = _sight.At(_surveyor.BestSite(kind, ledger, isNeeded)) is Obstacle obstacle && _panels.Shown(obstacle) is { } clearing
-            ? [.. BuildPrice(kind), .. clearing]
-            : BuildPrice(kind);
+            ? [.. built, .. clearing]
+            : built;
         return new Purchase(price.GroupByCurrency(), () => BuildOn(_surveyor.BestSite(kind, ledger, isNeeded), kind, ledger, isNeeded))
         {
             Builds = kind,
         };
     }
 
-    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) =>
-        new(BuildPrice(kind), () => BuildOn(site, kind, ledger: null, isNeeded: true)) { Builds = kind };
+    public Purchase OfferAt(Cell site, ProducerBuildingSO kind) => BuildPrice(kind) is { } price
+        ? new(price, () => BuildOn(site, kind, ledger: null, isNeeded: true)) { Builds = kind }
+        : LookAtPrice(kind);
 
     /// <summary>The next piece of road or bridge between two islands, or a look for the way when it hasn't been seen.</summary>
     public Purchase? Link(AreaSO from, AreaSO to)
@@ -116,8 +122,11 @@ internal sealed class Builder
         return _sight.At(cell)?.BuildingSO == kind;
     }
 
-    /// <summary>What the Build list asks for one more of a kind.</summary>
-    private static IReadOnlyList<Cost> BuildPrice(ProducerBuildingSO kind) => kind.BuildCost;
+    /// <summary>What the Build list asked for one more of a kind when it was last open; null until it is read again.</summary>
+    private IReadOnlyList<Cost>? BuildPrice(ProducerBuildingSO kind) => _hands.Catalogue.BuildPrice(kind);
+
+    /// <summary>A look at the Build list, which costs nothing but the time, for a kind whose price isn't known.</summary>
+    private Purchase LookAtPrice(ProducerBuildingSO kind) => new([], () => _hands.Look("Buildings")) { Builds = kind };
 
     private RoadBuildingSO RoadFor(Cell cell) => _game.Content.MapBuildings.BuildingsSo.OfType<RoadBuildingSO>()
         .First(road => road.CanBuildOnTile(_game.Content.Map.Ground[cell].TileSo));

@@ -7,6 +7,7 @@ internal sealed class Bot
     private const double Patience = 40;
     private const double WorthwhilePayback = 600;
     private const double SecondsToThink = 4;
+    private const int MostPlacingsInARow = 20;
 
     private readonly HeadlessGame _game;
     private readonly Player _player;
@@ -15,6 +16,10 @@ internal sealed class Bot
     private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
+
+    /// <summary>The last purchase went through, so the list it was made in is left open for the next.</summary>
+    private bool _isShopping;
+    private int _placingsInARow;
 
     public Bot(HeadlessGame game, Player player, Diary diary)
     {
@@ -30,20 +35,25 @@ internal sealed class Bot
 
     public void TakeTurn()
     {
-        _hands.ClearScreen();
-        if (_diary.TutorialFinished is not null)
+        var start = _diary.Now.Elapsed;
+        _hands.ClearPopups();
+        if (!(_isShopping && _hands.IsListOpen && Buy()))
         {
-            _eyes.ZoomOut();
+            _hands.ClearScreen();
+            if (_diary.TutorialFinished is not null)
+            {
+                _eyes.ZoomOut();
+            }
+
+            if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
+            {
+                _hands.Wait(SecondsToThink);
+            }
         }
 
-        var start = _diary.Now.Elapsed;
-        if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
+        // A purchase that fell through at the first look still cost the player a moment's thought.
+        if (_diary.Now.Elapsed == start)
         {
-            _hands.Wait(SecondsToThink);
-        }
-        else if (_diary.Now.Elapsed == start)
-        {
-            // A purchase that fell through at the first look still cost the player a moment's thought.
             _hands.Wait(SecondsToThink);
         }
 
@@ -54,11 +64,11 @@ internal sealed class Bot
     {
         if (_errands.HasLearntToBuy && _eyes.QuestIsDone)
         {
-            _hands.Press(Content.Quests.Claim);
+            _hands.ClaimQuest();
         }
         else if (_eyes.FreeBridgeWaits)
         {
-            _hands.Press(Content.Economy.FreeBridge.Claim);
+            _hands.ClaimFreeBridge();
         }
         else if (_eyes.IdleBuilding() is { } idle)
         {
@@ -96,10 +106,16 @@ internal sealed class Bot
         var errand = _errands.Next(ledger);
         if (Choose(ledger, errand) is not { } choice)
         {
+            _isShopping = false;
             return false;
         }
 
-        if (choice.Purchase.Make())
+        bool isMade = choice.Purchase.Make();
+
+        // Roads are laid one after another in the build mode, but a player who gets nowhere in it goes back to the map.
+        _placingsInARow = isMade || !_hands.IsPlacing ? 0 : _placingsInARow + 1;
+        _isShopping = isMade || (_hands.IsPlacing && _placingsInARow < MostPlacingsInARow);
+        if (isMade)
         {
             _diary.NotePurchase();
             if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errand?.Builds)

@@ -16,33 +16,28 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
         Turbine.BuildingsCount == 0 ? builder.OfferAt(MapLayout.FirstTurbineCell, Turbine)
         : Turbine.BuildingsCount < 5 ? Build(Turbine, ledger)
         : Turbine.RenewCount == 0 ? null
-        : Turbine.QualityLevel < 2 ? new Purchase(Turbine.QualityUpgradeCost, UpgradeAsShown)
+        : Turbine.QualityLevel < 2 ? Purchase.Quality(hands, Turbine)
         : Content.Buildings.School.BuildingsCount == 0 ? Build(Content.Buildings.School, ledger)
         : Purchase.Manager(hands, Turbine);
-
-    // This step of the tutorial waits to see the list open.
-    private bool UpgradeAsShown() => hands.OpenTab("Upgrades") && hands.Press(Turbine.QualityUpgrade.Upgrade);
 
     private Purchase? ForQuest(Ledger ledger) => Content.Quests.CurrentQuest switch
     {
         BuildBuildingsQuest { Building: ProducerBuildingSO kind } => Build(kind, ledger),
         UnlockBuildingQuest quest => Unlock(quest.Producer),
         BuyAutoWorkQuest quest => Unlock(quest.Producer) ?? Purchase.Manager(hands, quest.Producer),
-        UpgradeProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Level(hands, quest.Producer.PerformanceUpgrade),
-        UpgradeQualityProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Level(hands, quest.Producer.QualityUpgrade),
+        UpgradeProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Performance(hands, quest.Producer),
+        UpgradeQualityProducerQuest quest => Unlock(quest.Producer) ?? Purchase.Quality(hands, quest.Producer),
         CollectCurrencyQuest quest => Collect(new Cost(quest.Currency, quest.TargetValue), ledger),
         UnlockMapQuest quest => Settle(quest.Map),
         ConnectHQQuest quest => builder.Link(quest.From, quest.To),
         _ => null,
     };
 
-    private Purchase? Unlock(BuildingSO kind) => kind.IsUnlocked ? null : Purchase.InMenu(hands, kind.UnlockCost, kind.Unlock);
+    private Purchase? Unlock(BuildingSO kind) => kind.IsUnlocked ? null : Purchase.Unlock(hands, kind);
 
     private Purchase? Build(ProducerBuildingSO kind, Ledger ledger) => Unlock(kind) ?? builder.Offer(kind, ledger, isNeeded: true);
 
-    private Purchase Settle(AreaSO island) => island.IAPMap
-        ? Purchase.InMenu(hands, island.PremiumUnlockCost, island.UnlockPremium)
-        : Purchase.InMenu(hands, island.UnlockCost, island.Unlock);
+    private Purchase Settle(AreaSO island) => Purchase.Island(hands, island);
 
     /// <summary>A good piles up by building its maker, once that has what it needs; anything else by not spending it.</summary>
     private Purchase? Collect(Cost wanted, Ledger ledger)

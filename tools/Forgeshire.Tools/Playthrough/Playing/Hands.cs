@@ -1,4 +1,9 @@
 using Forgeshire.Game.Tutorial.Guide;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Tools.Playthrough;
@@ -18,6 +23,7 @@ internal sealed class Hands
     private const double SecondsToReadPopup = 2;
     private const double SecondsPerWord = 0.3;
     private const int MostPopups = 50;
+    private const int MostLooksPastGuide = 10;
 
     /// <summary>The furthest a drag moves the map, as a share of the screen's height: about a hand's sweep of the mouse.</summary>
     private const float ReachOfDrag = 0.6f;
@@ -26,14 +32,23 @@ internal sealed class Hands
     /// <summary>A point this close to the screen's edge, as a share of its size, is brought nearer the middle first.</summary>
     private const float Margin = 0.12f;
     private const int MostDragsToLook = 12;
+    private const int MostNotchesToLook = 6;
 
     private readonly HeadlessGame _game;
     private readonly Random _mood;
     private object? _lastChoice;
+    private readonly HashSet<object> _known = [];
+    private readonly Dictionary<AreaSO, Vector2> _headquarters = [];
+
+    /// <summary>The top of the build panel, in pixels, once it has been seen: build mode hides the map below it.</summary>
+    private float? _buildPanelTop;
+
+    public Catalogue Catalogue { get; }
 
     public Hands(HeadlessGame game)
     {
         (_game, _mood) = (game, new Random(game.Setup.Seed));
+        Catalogue = new Catalogue(game.Content, () => game.Device.UtcNow);
 
         // Coarse frames make a week take seconds, as the economy only ticks once a second; a click takes a real frame.
         game.FrameTime = 1;
@@ -47,44 +62,111 @@ internal sealed class Hands
     /// <summary>Waits at least so long, and up to half as long again.</summary>
     public void Wait(double seconds) => _game.Play(seconds * (1 + _mood.NextDouble() / 2));
 
+    /// <summary>A list of a bottom tab is open, or the build mode that its row started: the player's own, read already.</summary>
+    public bool IsListOpen => _game.Node is "Buildings" or "Upgrades" or "Unlocks" || IsPlacing;
+
+    /// <summary>The map is in build mode, which leaves it to be dragged and clicked.</summary>
+    public bool IsPlacing => _game.Node == "Build";
+
     /// <summary>Reads and closes whatever covers the map. Closing also collects offline earnings and consolations.</summary>
-    public void ClearScreen()
+    public void ClearScreen() => Clear(keepList: false);
+
+    /// <summary>Reads and closes what came up by itself, leaving open a list that the player opened.</summary>
+    public void ClearPopups() => Clear(keepList: true);
+
+    /// <summary>Uncovers the map, leaving the build mode on.</summary>
+    private void ClearMap()
     {
-        for (int closed = 0; _game.Node != "Idle" || Message.IsVisible; closed++)
+        if (IsPlacing)
+        {
+            ClearPopups();
+        }
+        else
+        {
+            ClearScreen();
+        }
+    }
+
+    private void Clear(bool keepList)
+    {
+        for (int closed = 0; (_game.Node != "Idle" && !(keepList && IsListOpen)) || Message.IsVisible; closed++)
         {
             if (closed == MostPopups)
             {
                 throw new InvalidOperationException($"The screen won't clear: {string.Join(" | ", _game.Texts())}");
             }
 
-            if (_game.Node != "Idle")
+            if (_game.Node != "Idle" && !(keepList && IsListOpen))
             {
-                Wait(SecondsToReadPopup);
+                // A list of one's own has been read; anything else that came up is read before it is closed.
+                Wait(IsListOpen ? SecondsToClick : SecondsToReadPopup);
                 _game.Back();
             }
             else
             {
-                Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
-                _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
-                _game.Click(Message.ContinueButton.ScreenBounds.Centre);
+                ReadMessage();
             }
         }
     }
 
-    /// <summary>Drags the map until a point is well inside the screen, and tells whether it can be clicked there.</summary>
-    public bool LookAt(Vector2 point)
+    /// <summary>Reads the guide's messages that have come up over a menu, and closes them, leaving the menu open.</summary>
+    private void ReadMessages()
     {
-        for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point); drag++)
+        for (int closed = 0; Message.IsVisible && closed < MostPopups; closed++)
         {
+            ReadMessage();
+        }
+    }
+
+    /// <summary>
+    /// Clicks a button of a menu where it shows, once the guide's messages that come up over it have been read. The guide
+    /// may bring one up as the menu opens, or a moment later: a player who finds the button covered reads it and looks again.
+    /// </summary>
+    private void Press(Widget button)
+    {
+        for (int look = 0; look < MostLooksPastGuide; look++)
+        {
+            _game.Settle();
+            ReadMessages();
+            button.ScrollIntoView();
+            if (button.IsEnabled && _game.SpotOn(button) is { } spot)
+            {
+                _game.Click(spot);
+                Wait(SecondsToClick);
+                return;
+            }
+
+            Wait(SecondsToAim);
+        }
+
+        // Whatever still covers it, this says what.
+        _game.Click(button);
+    }
+
+    private void ReadMessage()
+    {
+        Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
+        _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
+        _game.Click(Message.ContinueButton.ScreenBounds.Centre);
+    }
+
+    /// <summary>Drags the map until a point is well inside the screen, and tells whether it can be clicked there.</summary>
+    /// <param name="above">A height of the screen, in pixels, that the point is to be brought above.</param>
+    public bool LookAt(Vector2 point, float? above = null)
+    {
+        var region = Region(above);
+        for (int drag = 0; drag < MostDragsToLook && !IsWellInView(point, region); drag++)
+        {
+            // The hand sweeps across the middle of the screen, as a drag that starts near the top would grab the top bar.
             var centre = Screen / 2;
-            var offset = Camera.WorldToScreen(point) - centre;
+            var offset = Camera.WorldToScreen(point) - region.Centre;
             float reach = ReachOfDrag * Screen.Y;
             if (offset.Length() > reach)
             {
                 offset *= reach / offset.Length();
             }
 
-            // A nudge too short to count as a drag would tap whatever lies under the hand.
+            // A nudge too short to count as a drag would click whatever lies under the hand.
             float shortest = ShortestDrag * Screen.Y;
             if (offset.Length() < shortest)
             {
@@ -92,7 +174,7 @@ internal sealed class Hands
             }
 
             Wait(SecondsToDrag);
-            ClearScreen();
+            ClearMap();
             var before = Camera.Position;
             _game.Drag(centre + offset / 2, centre - offset / 2);
             if (Camera.Position == before)
@@ -105,11 +187,32 @@ internal sealed class Hands
         return _game.IsInView(point);
     }
 
+    /// <summary>
+    /// Brings a point above a height of the screen, turning the wheel in where the map can be dragged no further; tells how
+    /// many notches it turned, and whether the point is in view.
+    /// </summary>
+    private (int Notches, bool InView) LookAbove(Vector2 point, float? above)
+    {
+        int notches = 0;
+        while (!LookAt(point, above) || !IsWellInView(point, Region(above)))
+        {
+            if (notches == MostNotchesToLook)
+            {
+                return (notches, _game.IsInView(point));
+            }
+
+            Zoom(1);
+            notches++;
+        }
+
+        return (notches, true);
+    }
+
     /// <summary>Turns the wheel over the middle of the map: out for negative notches.</summary>
     public void Zoom(int notches)
     {
         Wait(Math.Abs(notches) * SecondsPerNotch);
-        ClearScreen();
+        ClearMap();
         _game.Wheel(Screen / 2, notches);
     }
 
@@ -119,12 +222,28 @@ internal sealed class Hands
     /// <summary>Clicks what the screen shows now; false when something came up over it first.</summary>
     public bool ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
 
+    /// <summary>
+    /// Chooses the kind in the build list, and clicks the cell in the build mode that its row's button starts. A cell at the
+    /// edge of the world is brought above the build panel by zooming in, and the view is zoomed out again after.
+    /// </summary>
     public void Build(BuildingSO kind, Cell cell)
     {
-        Choose(kind);
-        if (LookAt(cell.Centre))
+        var (notches, inView) = LookAbove(cell.Centre, _buildPanelTop);
+        string row = Rows.Build(kind);
+        bool isChosen = IsPlacing && row.Equals(_lastChoice);
+        if (inView && (isChosen || PressRow("Buildings", row)) && IsPlacing)
         {
-            Aim(cell.Centre, () => _game.BuildInView(kind, cell));
+            _buildPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
+            Wait(SecondsToAim);
+            if (_game.IsInView(cell.Centre))
+            {
+                _game.ClickInView(cell.Centre);
+            }
+        }
+
+        if (notches > 0)
+        {
+            Zoom(-notches);
         }
     }
 
@@ -146,7 +265,7 @@ internal sealed class Hands
             Wait(SecondsToReadPopup);
             if (_game.Node == "ObstacleInfo")
             {
-                _game.Click("Pay");
+                Press(_game.Find("Pay"));
             }
         }
     }
@@ -154,34 +273,259 @@ internal sealed class Hands
     /// <summary>False when something came up and caught the click.</summary>
     public bool OpenTab(string name)
     {
-        Wait(SecondsToAim);
         ClearScreen();
-        _game.Click(_game.Find($"{name} tab").ScreenBounds.Centre);
+        Press(_game.Find($"{name} tab"));
         return _game.Node == name;
     }
 
-    /// <summary>Does what a menu's button does. Pressing the same button again is quicker than finding another.</summary>
-    public bool Press(Func<bool> button)
+    /// <summary>Opens a bottom tab and reads the prices of its rows.</summary>
+    public bool Look(string tab)
     {
+        if (!Open(tab))
+        {
+            return false;
+        }
+
+        Wait(SecondsToReadPopup);
+        var page = _game.Find<ListPage>();
+        Catalogue.ReadRows(page);
+        return false;
+    }
+
+    /// <summary>Buys from a row of a bottom tab, if its button shows that it can be bought; true when the row shows it was.</summary>
+    public bool BuyInList(string tab, string row)
+    {
+        if (!Open(tab) || _game.Find<ListPage>().Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found)
+        {
+            return false;
+        }
+
+        var before = found.Texts();
+        if (!PressRow(tab, row))
+        {
+            return false;
+        }
+
+        if (found.Visible<AnimatedButton>().FirstOrDefault() is { } button)
+        {
+            Catalogue.Note(row, button.Detail);
+        }
+
+        return !before.SequenceEqual(found.Texts());
+    }
+
+    /// <summary>Taps an island's headquarters and buys the next level of a track in its panel; false when it couldn't.</summary>
+    public bool BuyAtHeadquarters(AreaSO island, int track)
+    {
+        return OpenHeadquarters(island) && Tracks().ElementAtOrDefault(track) is { } row
+            && PressInPanel(row, Rows.Headquarters(island, track));
+    }
+
+    /// <summary>Taps an island's headquarters and reads the prices in its panel.</summary>
+    public bool LookAtHeadquarters(AreaSO island)
+    {
+        if (OpenHeadquarters(island))
+        {
+            Wait(SecondsToReadPopup);
+            NoteTracks(island);
+        }
+
+        return false;
+    }
+
+    /// <summary>Taps the next island and pays in the panel that offers it; false when it couldn't.</summary>
+    public bool Settle(AreaSO island)
+    {
+        if (!OpenIsland(island) || _game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button)
+        {
+            return false;
+        }
+
+        Catalogue.Note(Rows.Island(island), button.Caption);
+        if (!button.IsActive)
+        {
+            Catalogue.NoteShort(Rows.Island(island));
+            return false;
+        }
+
         Choose(button);
-        bool worked = button();
-        Wait(SecondsToClick);
-        return worked;
+        Press(button);
+        return _game.Node != "AreaUnlock";
     }
 
-    private bool IsWellInView(Vector2 point)
+    /// <summary>Taps the next island and reads its price.</summary>
+    public bool LookAtIsland(AreaSO island)
     {
-        var pixel = Camera.WorldToScreen(point);
-        var inner = Rect.Around(Screen / 2, Screen * (1 - 2 * Margin));
-        return inner.Contains(pixel) && _game.IsInView(point);
+        if (OpenIsland(island) && _game.Find<AreaUnlockUI>().Find("Unlock") is AnimatedButton button)
+        {
+            Wait(SecondsToReadPopup);
+            Catalogue.Note(Rows.Island(island), button.Caption);
+        }
+
+        return false;
     }
 
+    /// <summary>Opens the quest from its card and takes its prize.</summary>
+    public void ClaimQuest()
+    {
+        Wait(SecondsToAim);
+        ClearScreen();
+        Press(_game.Find<QuestsButtonUI>().Find<AnimatedButton>());
+        Wait(SecondsToReadPopup);
+        if (_game.Node == "Quests" && _game.Find<QuestsUI>().Button is { IsActive: true } collect)
+        {
+            Press(collect);
+        }
+    }
+
+    /// <summary>Opens the bridges panel from its side button and takes the free bridge.</summary>
+    public void ClaimFreeBridge()
+    {
+        Wait(SecondsToAim);
+        ClearScreen();
+        Press(_game.Find<BridgesButtonUI>().Find<AnimatedButton>());
+        Wait(SecondsToReadPopup);
+        if (_game.Node == "Bridges" && _game.Find<BridgesUI>().Visible<AnimatedButton>()
+            .FirstOrDefault(button => button.Style == ButtonStyle.Buy && button.IsActive && button.Name != "Build bridge") is { } free)
+        {
+            Press(free);
+        }
+    }
+
+    /// <summary>Opens a tab unless it is open already.</summary>
+    private bool Open(string tab) => _game.Node == tab || OpenTab(tab);
+
+    /// <summary>Finds a row in the open tab, reads the list's prices, and clicks its button if it is shown enabled.</summary>
+    private bool PressRow(string tab, string row)
+    {
+        if (!Open(tab) || _game.Find<ListPage>() is not { } page
+            || page.Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found
+            || found.Visible<AnimatedButton>().FirstOrDefault() is not { } button)
+        {
+            return false;
+        }
+
+        Choose(row);
+        Catalogue.ReadRows(page);
+        if (!button.IsActive)
+        {
+            Catalogue.NoteShort(row);
+            return false;
+        }
+
+        Press(button);
+        return true;
+    }
+
+    private bool PressInPanel(EpicUpgradeUI row, string name)
+    {
+        var button = row.Find<AnimatedButton>();
+        Choose(name);
+        Catalogue.Note(name, button.Detail);
+        if (!button.IsActive)
+        {
+            Catalogue.NoteShort(name);
+            return false;
+        }
+
+        var before = row.Texts();
+        Press(button);
+        Catalogue.Note(name, button.Detail);
+        return !before.SequenceEqual(row.Texts());
+    }
+
+    private IEnumerable<EpicUpgradeUI> Tracks() => _game.Find<HQEpicUpgradesPanel>().Visible<EpicUpgradeUI>();
+
+    private void NoteTracks(AreaSO island)
+    {
+        foreach (var (row, track) in Tracks().Select((row, track) => (row, track)))
+        {
+            Catalogue.Note(Rows.Headquarters(island, track), row.Find<AnimatedButton>().Detail);
+        }
+    }
+
+    private bool OpenHeadquarters(AreaSO island)
+    {
+        if (_game.Node == "HQ")
+        {
+            return true;
+        }
+
+        ClearScreen();
+        if (!_headquarters.TryGetValue(island, out var place))
+        {
+            if (FindHeadquarters(island) is not { } found)
+            {
+                return false;
+            }
+
+            place = _headquarters[island] = found;
+        }
+
+        // Where the map can be dragged no further, the hand's drag may end as a tap on the headquarters itself.
+        LookAt(place);
+        return _game.Node == "HQ" || (Aim(place, () => _game.ClickInView(place)) && Opened("HQ"));
+    }
+
+    /// <summary>Looks over an island for its headquarters, turning the wheel out until the whole island shows.</summary>
+    private Vector2? FindHeadquarters(AreaSO island)
+    {
+        LookAt(Middle(island));
+        for (int notch = 0; notch <= MostNotchesToLook; notch++)
+        {
+            if (_game.InView<HQBuilding>().FirstOrDefault(building => building.BuildingSO == island.AreaHQ) is { } hq)
+            {
+                return hq.Position;
+            }
+
+            Zoom(-1);
+        }
+
+        return null;
+    }
+
+    private bool OpenIsland(AreaSO island)
+    {
+        if (_game.Node == "AreaUnlock")
+        {
+            return true;
+        }
+
+        var middle = Middle(island);
+        return Click(middle) && Opened("AreaUnlock");
+    }
+
+    /// <summary>A panel opens a moment after the click that asks for it.</summary>
+    private bool Opened(string panel)
+    {
+        _game.Settle();
+        return _game.Node == panel;
+    }
+
+    private Vector2 Middle(AreaSO island)
+    {
+        var outline = _game.Content.Map.Islands.First(layout => layout.Area == island).Outline;
+        return (outline.Min.Centre + outline.Max.Centre) / 2;
+    }
+
+    private bool IsWellInView(Vector2 point, Rect region) =>
+        region.Contains(Camera.WorldToScreen(point)) && _game.IsInView(point);
+
+    /// <summary>The part of the screen well inside its edges, and above a height if one is given.</summary>
+    private Rect Region(float? above)
+    {
+        var inner = Rect.Around(Screen / 2, Screen * (1 - 2 * Margin));
+        float bottom = Math.Min(inner.Max.Y, (above ?? Screen.Y) - Margin * Screen.Y);
+        return Rect.Between(inner.Min, new Vector2(inner.Max.X, Math.Max(bottom, inner.Min.Y + 1)));
+    }
+
+    /// <summary>Finds a thing in a menu: something new takes a while, something found before is spotted at once.</summary>
     private void Choose(object choice)
     {
         if (!choice.Equals(_lastChoice))
         {
             _lastChoice = choice;
-            Wait(SecondsToFindInMenu);
+            Wait(_known.Add(choice) ? SecondsToFindInMenu : SecondsToClick);
         }
     }
 

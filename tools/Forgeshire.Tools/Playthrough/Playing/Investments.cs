@@ -22,7 +22,8 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
         double spareCoins = content.Coins.Amount - islands.Where(island => !island.IsUnlocked)
             .SelectMany(island => island.PremiumUnlockCost).Sum(cost => cost.Amount);
         var levels = islands.Where(island => island.IsUnlocked && island.AreaHQ.HQCurrency.LifeTimeEarnings > 0)
-            .SelectMany(island => Tracks(island.AreaHQ)).Select(track => Purchase.Level(hands, track));
+            .SelectMany(island => Tracks(island.AreaHQ).Where(track => track.InitialCost.Count > 0)
+                .Select((_, row) => Purchase.Headquarters(hands, island, row)));
         foreach (var level in levels)
         {
             if (level.PriceIn(content.Coins) <= Math.Max(spareCoins, 0) && ledger.SecondsOfIncome(level) < SmallChangeSeconds)
@@ -40,7 +41,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
             double levelGain = ledger.WorthOfOne(kind) * ledger.Working(kind) * kind.QualityPercentUpgrade;
             if (levelGain > LeastGain)
             {
-                yield return Weigh(Purchase.Level(hands, kind.QualityUpgrade), levelGain, ledger);
+                yield return Weigh(Purchase.Quality(hands, kind), levelGain, ledger);
             }
 
             if (ledger.WorthOfOne(kind) > LeastGain && !ledger.IsStarved(kind) && builder.Offer(kind, ledger) is { } another)

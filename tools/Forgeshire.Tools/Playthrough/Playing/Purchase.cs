@@ -8,12 +8,35 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
 
     public bool IsAffordable => Price.CanAfford();
 
-    public static Purchase InMenu(Hands hands, IReadOnlyList<Cost> price, Func<bool> button) =>
-        new(price, () => hands.Press(button));
+    public static Purchase Quality(Hands hands, ProducerBuildingSO kind) => InList(hands, "Upgrades", Rows.Quality(kind));
 
-    public static Purchase Level(Hands hands, BuildingUpgrade track) => InMenu(hands, track.UpgradeCost, track.Upgrade);
+    public static Purchase Performance(Hands hands, ProducerBuildingSO kind) =>
+        InList(hands, "Upgrades", Rows.Performance(kind));
 
-    public static Purchase Manager(Hands hands, ProducerBuildingSO kind) => InMenu(hands, kind.AutoWorkCost, kind.BuyAutoWork);
+    public static Purchase Manager(Hands hands, ProducerBuildingSO kind) => InList(hands, "Unlocks", Rows.Manager(kind));
+
+    public static Purchase Unlock(Hands hands, BuildingSO kind) => InList(hands, "Unlocks", Rows.Unlock(kind));
+
+    /// <summary>The next level of one of the tracks that an island's headquarters lists.</summary>
+    public static Purchase Headquarters(Hands hands, AreaSO island, int track) =>
+        Seen(hands, Rows.Headquarters(island, track), () => hands.BuyAtHeadquarters(island, track),
+            () => hands.LookAtHeadquarters(island));
+
+    public static Purchase Island(Hands hands, AreaSO island) =>
+        Seen(hands, Rows.Island(island), () => hands.Settle(island), () => hands.LookAtIsland(island));
 
     public double PriceIn(CurrencySO currency) => Price.FirstOrDefault(cost => cost.Currency == currency).Amount;
+
+    private static Purchase InList(Hands hands, string tab, string row) =>
+        Seen(hands, row, () => hands.BuyInList(tab, row), () => hands.Look(tab));
+
+    /// <summary>At the price it showed when last seen; until then, or once that is stale, a look at it that costs nothing.</summary>
+    private static Purchase Seen(Hands hands, string row, Func<bool> buy, Func<bool> look) =>
+        hands.Catalogue.PriceOf(row) is { } price ? new(price, buy) : new([], () => look() || Missed(hands, row));
+
+    private static bool Missed(Hands hands, string row)
+    {
+        hands.Catalogue.NoteMissing(row);
+        return false;
+    }
 }

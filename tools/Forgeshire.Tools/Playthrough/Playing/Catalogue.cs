@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Forgeshire.Game.Model.Formatting;
+using Forgeshire.Game.UI.Common;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>
+/// The prices the player has read off the menus' rows and panels, as they were when last seen. A price read off a button is
+/// rounded as the button words it.
+/// </summary>
+internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
+{
+    /// <summary>Prices move with bonuses now and then, so those not seen for a while are looked at again.</summary>
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromHours(6);
+
+    /// <summary>A shown price is rounded to three figures, so it may be up to a step of the last figure short.</summary>
+    private const double Rounding = 0.01;
+
+    private readonly Dictionary<string, (IReadOnlyList<Cost> Price, DateTime Seen)> _prices = [];
+
+    /// <summary>What the build list's row of a kind asked when it was last open; null if it hasn't been seen.</summary>
+    public IReadOnlyList<Cost>? BuildPrice(BuildingSO kind) => PriceOf(Rows.Build(kind));
+
+    public IReadOnlyList<Cost>? PriceOf(string row) =>
+        _prices.TryGetValue(row, out var known) && now() - known.Seen < StaleAfter ? known.Price : null;
+
+    /// <summary>Remembers that a row was looked for and not found, so that it isn't looked for again until that is stale.</summary>
+    public void NoteMissing(string row)
+    {
+        if (PriceOf(row) is null)
+        {
+            _prices[row] = ([new Cost(content.Money, double.PositiveInfinity)], now());
+        }
+    }
+
+    /// <summary>
+    /// Notes that a row's button showed it unaffordable though its price seemed to be in hand: what is missing lies in the
+    /// rounding, so the player waits until they have a little more.
+    /// </summary>
+    public void NoteShort(string row)
+    {
+        if (_prices.TryGetValue(row, out var known))
+        {
+            _prices[row] = ([.. known.Price.Select(cost => cost.Currency.Amount >= cost.Amount
+                ? cost with { Amount = Math.Max(cost.Amount, cost.Currency.Amount) * (1 + Rounding) }
+                : cost)], known.Seen);
+        }
+    }
+
+    /// <summary>Notes what the price button of each row in an open list says.</summary>
+    public void ReadRows(Widget list)
+    {
+        foreach (var row in list.Visible<ListRow>().Where(row => row.Name is not null))
+        {
+            if (row.Visible<AnimatedButton>().FirstOrDefault() is { } button)
+            {
+                Note(row.Name!, button.Detail);
+            }
+        }
+    }
+
+    public void Note(string row, Label price)
+    {
+        var read = Read(price.Text);
+        if (read.Count > 0)
+        {
+            _prices[row] = (read, now());
+        }
+    }
+
+    /// <summary>The amounts after each currency's icon: "[icon]1.23k" is 1230.</summary>
+    private List<Cost> Read(string text) =>
+    [
+        .. from Match match in Amount().Matches(text)
+           let currency = content.Currencies.List.Currencies.FirstOrDefault(each => each.FontTag == match.Groups["icon"].Value)
+           where currency is not null
+           select new Cost(currency, Number(match.Groups["digits"].Value, match.Groups["scale"].Value)),
+    ];
+
+    private static double Number(string digits, string scale)
+    {
+        double value = double.Parse(digits, CultureInfo.InvariantCulture);
+        int step = NumbersTools.ShortScales.IndexOf(scale);
+        return step < 0 ? value : value * Math.Pow(1000, step + 1);
+    }
+
+    [GeneratedRegex(@"(?<icon><sprite=\d+>)(?<digits>[0-9]+(?:\.[0-9]+)?(?:e[0-9]+)?)(?<scale>[A-Za-z]{0,2})")]
+    private static partial Regex Amount();
+}
