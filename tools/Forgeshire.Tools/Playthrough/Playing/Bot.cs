@@ -37,7 +37,10 @@ internal sealed class Bot
     {
         var start = _diary.Now.Elapsed;
         _hands.ClearPopups();
-        if (!(_isShopping && _hands.IsListOpen && Buy()))
+
+        // The quest card's red dot calls the player away from the list: the quest is done, and buying on there would go on
+        // buying for a quest that is over.
+        if (!(_isShopping && _hands.IsListOpen && !_eyes.QuestIsDone && Buy()))
         {
             _hands.ClearScreen();
             if (_diary.TutorialFinished is not null)
