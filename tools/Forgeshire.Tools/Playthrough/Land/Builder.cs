@@ -15,6 +15,12 @@ internal sealed class Builder
     private readonly Surveyor _surveyor;
     private readonly Lookout _lookout;
 
+    /// <summary>
+    /// Where the player last placed something that a popup came up over at once, such as the reward for it, with what was
+    /// placed: whether it stands shows once the popup is read.
+    /// </summary>
+    private (Cell Cell, BuildingSO Kind)? _covered;
+
     public Builder(HeadlessGame game, Hands hands)
     {
         (_game, _hands, _sight, _panels) = (game, hands, new Sight(game), new InfoPanels(game, hands));
@@ -115,10 +121,36 @@ internal sealed class Builder
         }
     }
 
+    public bool IsCovered(ProducerBuildingSO kind) => _covered?.Kind == kind;
+
+    /// <summary>
+    /// Looks again where a kind was placed under a popup, once that is read: whether it stands there, or null while
+    /// something still covers the place.
+    /// </summary>
+    public bool? StandsWhereCovered(ProducerBuildingSO kind)
+    {
+        if (_covered is not var (cell, placed) || placed != kind)
+        {
+            return false;
+        }
+
+        // The popup takes a moment to go.
+        _game.Settle();
+        if (!_game.IsInView(cell.Centre))
+        {
+            return null;
+        }
+
+        _covered = null;
+        _sight.LookAgain();
+        return _sight.At(cell)?.BuildingSO == kind;
+    }
+
     private bool Place(BuildingSO kind, Cell cell)
     {
         _hands.Build(kind, cell);
         _sight.LookAgain();
+        _covered = _game.Context.Camera.WorldBounds.Contains(cell.Centre) && !_game.IsInView(cell.Centre) ? (cell, kind) : null;
         return _sight.At(cell)?.BuildingSO == kind;
     }
 

@@ -16,18 +16,22 @@ internal sealed class Bot
     private readonly Eyes _eyes;
     private readonly Errands _errands;
     private readonly Investments _investments;
+    private readonly Builder _builder;
 
     /// <summary>The last purchase went through, so the list it was made in is left open for the next.</summary>
     private bool _isShopping;
     private int _placingsInARow;
 
+    /// <summary>A building placed under a popup, not yet seen to stand, and the kind that the errand then built.</summary>
+    private ((Purchase Purchase, bool ForProfit) Choice, ProducerBuildingSO? ErrandBuilds)? _unmade;
+
     public Bot(HeadlessGame game, Player player, Diary diary)
     {
         (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
         _eyes = new Eyes(game, _hands);
-        var builder = new Builder(game, _hands);
-        _errands = new Errands(game, _hands, builder);
-        _investments = new Investments(game.Content, _hands, builder);
+        _builder = new Builder(game, _hands);
+        _errands = new Errands(game, _hands, _builder);
+        _investments = new Investments(game.Content, _hands, _builder);
     }
 
     private GameContent Content => _game.Content;
@@ -37,12 +41,14 @@ internal sealed class Bot
     {
         var start = _diary.Now.Elapsed;
         _hands.ClearPopups();
+        NoteIfItStands();
 
         // The quest card's red dot calls the player away from the list: the quest is done, and buying on there would go on
         // buying for a quest that is over.
         if (!(_isShopping && _hands.IsListOpen && !_eyes.QuestIsDone && Buy()))
         {
             _hands.ClearScreen();
+            NoteIfItStands();
             if (_diary.TutorialFinished is not null)
             {
                 _eyes.ZoomOut();
@@ -120,14 +126,38 @@ internal sealed class Bot
         _isShopping = isMade || (_hands.IsPlacing && _placingsInARow < MostPlacingsInARow);
         if (isMade)
         {
-            _diary.NotePurchase();
-            if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errand?.Builds)
-            {
-                _diary.NoteBuiltForProfit(kind);
-            }
+            _unmade = null;
+            NoteMade(choice, errand?.Builds);
+        }
+        else if (choice.Purchase.Builds is { } kind && _builder.IsCovered(kind))
+        {
+            _unmade = (choice, errand?.Builds);
         }
 
         return true;
+    }
+
+    /// <summary>Notes the purchase of a building placed under a popup once the popup has gone and shows it standing.</summary>
+    private void NoteIfItStands()
+    {
+        if (_unmade is var (choice, errandBuilds) && choice.Purchase.Builds is { } kind
+            && _builder.StandsWhereCovered(kind) is { } stands)
+        {
+            _unmade = null;
+            if (stands)
+            {
+                NoteMade(choice, errandBuilds);
+            }
+        }
+    }
+
+    private void NoteMade((Purchase Purchase, bool ForProfit) choice, ProducerBuildingSO? errandBuilds)
+    {
+        _diary.NotePurchase();
+        if (choice.ForProfit && choice.Purchase.Builds is { } kind && kind != errandBuilds)
+        {
+            _diary.NoteBuiltForProfit(kind);
+        }
     }
 
     private (Purchase Purchase, bool ForProfit)? Choose(Ledger ledger, Purchase? errand)
