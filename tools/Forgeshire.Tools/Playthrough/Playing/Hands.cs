@@ -491,8 +491,10 @@ internal sealed class Hands
             return true;
         }
 
+        // As with a headquarters, the hand's drag may end as a tap on the island, which opens its panel.
         var middle = Middle(island);
-        return Click(middle) && Opened("AreaUnlock");
+        LookAt(middle);
+        return _game.Node == "AreaUnlock" || (Aim(middle, () => _game.ClickInView(middle)) && Opened("AreaUnlock"));
     }
 
     /// <summary>A panel opens a moment after the click that asks for it.</summary>
