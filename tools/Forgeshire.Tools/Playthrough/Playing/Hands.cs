@@ -217,7 +217,12 @@ internal sealed class Hands
     }
 
     /// <summary>Brings a point into view and clicks it; false when it can't be brought there.</summary>
-    public bool Click(Vector2 point) => LookAt(point) && Aim(point, () => _game.ClickInView(point));
+    /// <remarks>The build mode is left first: its panel covers the foot of the screen, where the map's edge holds a point.</remarks>
+    public bool Click(Vector2 point)
+    {
+        ClearScreen();
+        return LookAt(point) && Aim(point, () => _game.ClickInView(point));
+    }
 
     /// <summary>Clicks what the screen shows now; false when something came up over it first.</summary>
     public bool ClickInView(Vector2 point) => Aim(point, () => _game.ClickInView(point));
