@@ -5,8 +5,8 @@ namespace Forgeshire.Tools.Playthrough;
 /// <summary>Gets buildings onto the map: lays their roads and bridges, and clears or sells what is in the way.</summary>
 internal sealed class Builder
 {
-    /// <summary>A building's panel read longer ago than this is read again before it is sold.</summary>
-    private static readonly TimeSpan FreshReading = TimeSpan.FromMinutes(1);
+    /// <summary>A building's panel read longer ago than this, as in an earlier visit, is read again before it is sold.</summary>
+    private static readonly TimeSpan FreshReading = TimeSpan.FromMinutes(15);
 
     private readonly HeadlessGame _game;
     private readonly Hands _hands;

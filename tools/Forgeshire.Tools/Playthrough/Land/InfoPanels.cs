@@ -12,6 +12,7 @@ internal sealed class InfoPanels(HeadlessGame game, Hands hands)
 
     private readonly Dictionary<ProducerBuilding, Figures> _buildings = [];
     private readonly Dictionary<Obstacle, IReadOnlyList<Cost>> _obstacles = [];
+    private readonly Dictionary<ProducerBuildingSO, Cost> _mostMade = [];
 
     /// <summary>What a building's panel showed last: what it makes, and the share of it that it made, and when.</summary>
     public sealed record Figures(Cost Makes, double Efficiency, TimeSpan At);
@@ -19,6 +20,9 @@ internal sealed class InfoPanels(HeadlessGame game, Hands hands)
     public Figures? Shown(ProducerBuilding building) => _buildings.GetValueOrDefault(building);
 
     public IReadOnlyList<Cost>? Shown(Obstacle obstacle) => _obstacles.GetValueOrDefault(obstacle);
+
+    /// <summary>The most that any panel of a kind showed one of its buildings making at full work; none before one is read.</summary>
+    public Cost? MostMade(ProducerBuildingSO kind) => _mostMade.TryGetValue(kind, out var made) ? made : null;
 
     /// <summary>Clicks a building and reads its panel; false when the panel didn't open, as when the click set it going.</summary>
     public bool Read(ProducerBuilding building)
@@ -29,7 +33,12 @@ internal sealed class InfoPanels(HeadlessGame game, Hands hands)
         }
 
         // The panel's lines of what it makes and how well it works.
-        _buildings[building] = new Figures(building.PerformanceProfit, building.LastSecondEfficiency, Now);
+        var figures = _buildings[building] = new Figures(building.PerformanceProfit, building.LastSecondEfficiency, Now);
+        if (MostMade(building.Producer) is not { } most || most.Amount < figures.Makes.Amount)
+        {
+            _mostMade[building.Producer] = figures.Makes;
+        }
+
         return true;
     }
 

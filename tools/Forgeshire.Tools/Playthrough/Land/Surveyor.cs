@@ -33,8 +33,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     }
 
     /// <summary>
-    /// Whether a building may be sold to make room, by what its panel showed last; one whose panel hasn't been read yet may
-    /// be, until it is read before the sale.
+    /// Whether a building may be sold to make room, by what its panel showed last, or for one not read yet, by what its kind
+    /// was seen to make; one of a kind never read may be, until it is read before the sale.
     /// </summary>
     public bool MayGo(ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
         => MayGo(old, kind, ledger, isNeeded, []);
@@ -60,12 +60,14 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
             return false;
         }
 
-        if (panels.Shown(old) is not { } shown)
+        // One not read yet is taken to make what the best of its kind was seen to make, for buildings of a kind work alike.
+        if ((panels.Shown(old) is { } shown ? shown.Makes.WithMultiplier(shown.Efficiency) : panels.MostMade(old.Producer))
+            is not { } makes)
         {
             return true;
         }
 
-        double made = shown.Makes.Amount * shown.Efficiency;
+        double made = makes.Amount;
         bool isWorking = made > 0;
         // For profit, a working building makes way only once it has stood a while: what was built for a need of late is not
         // pulled down for the next one.
@@ -74,7 +76,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
             return false;
         }
 
-        double need = kind.Upkeep.FirstOrDefault(cost => cost.Currency == shown.Makes.Currency).Amount;
+        double need = kind.Upkeep.FirstOrDefault(cost => cost.Currency == makes.Currency).Amount;
         double spare = surplus.TryGetValue(old.Producer, out double known) ? known : surplus[old.Producer] = ledger.Surplus(old.Producer);
         return made + need <= spare;
     }
