@@ -9,6 +9,9 @@ internal sealed class Bot
     private const double SecondsToThink = 4;
     private const int MostPlacingsInARow = 20;
 
+    /// <summary>A stopped building that adds this share of the income is set going again before anything is bought.</summary>
+    private const double BigEarner = 0.01;
+
     private readonly HeadlessGame _game;
     private readonly Player _player;
     private readonly Diary _diary;
@@ -43,9 +46,9 @@ internal sealed class Bot
         _hands.ClearPopups();
         NoteIfItStands();
 
-        // The quest card's red dot calls the player away from the list: the quest is done, and buying on there would go on
-        // buying for a quest that is over.
-        if (!(_isShopping && _hands.IsListOpen && !_eyes.QuestIsDone && Buy()))
+        // The quest card's red dot, or a stopped building that earns a good share, calls the player away from the list: buying
+        // on there would go on buying for a quest that is over, or leave the income standing still.
+        if (!(_isShopping && _hands.IsListOpen && !_eyes.QuestIsDone && !BigEarnerStopped() && Buy()))
         {
             _hands.ClearScreen();
             NoteIfItStands();
@@ -54,7 +57,7 @@ internal sealed class Bot
                 _eyes.ZoomOut();
             }
 
-            if (!DoChore() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
+            if (!DoChore() && !RestartBigEarner() && !Buy() && !_eyes.RestartStopped() && !(IsDiligent && _eyes.LookAround()))
             {
                 _hands.Wait(SecondsToThink);
             }
@@ -107,6 +110,21 @@ internal sealed class Bot
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Sets going again a building without a manager that earns much, before anything is bought: it stands still until it is
+    /// tapped, and its bar runs out in the middle of a visit as well as while the player is away.
+    /// </summary>
+    private bool RestartBigEarner() => _diary.TutorialFinished is not null && _eyes.RestartStopped(IsBigEarner());
+
+    /// <summary>Breaks off the shopping in an open list, as the player remembers a big earner that has run out meanwhile.</summary>
+    private bool BigEarnerStopped() => _diary.TutorialFinished is not null && _eyes.IsDue(IsBigEarner());
+
+    private Func<ProducerBuildingSO, bool> IsBigEarner()
+    {
+        var ledger = new Ledger(Content);
+        return kind => ledger.WorthOfOne(kind) >= BigEarner;
     }
 
     private bool Buy()

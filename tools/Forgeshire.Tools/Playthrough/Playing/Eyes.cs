@@ -73,15 +73,10 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     /// Goes back to a building without a manager whose bar ran out since it was last seen, as a player who remembers where
     /// their newest buildings stand; false when none is due.
     /// </summary>
-    public bool RestartStopped()
+    /// <param name="isWorthIt">Which kinds to go back for; any when left out.</param>
+    public bool RestartStopped(Func<ProducerBuildingSO, bool>? isWorthIt = null)
     {
-        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || building.Producer.HasAutoWork).ToList())
-        {
-            _stopping.Remove(gone);
-        }
-
-        var due = _stopping.Where(stop => stop.Value <= Now).Select(stop => stop.Key)
-            .MinBy(building => Vector2.Distance(building.Position, game.Context.Camera.Position));
+        var due = Due(isWorthIt).MinBy(building => Vector2.Distance(building.Position, game.Context.Camera.Position));
         if (due is null)
         {
             return false;
@@ -102,7 +97,20 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
         return true;
     }
 
+    /// <summary>Whether a building of a kind worth going back for has run out since it was last seen.</summary>
+    public bool IsDue(Func<ProducerBuildingSO, bool> isWorthIt) => Due(isWorthIt).Any();
+
     private TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
+
+    private IEnumerable<ProducerBuilding> Due(Func<ProducerBuildingSO, bool>? isWorthIt)
+    {
+        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || building.Producer.HasAutoWork).ToList())
+        {
+            _stopping.Remove(gone);
+        }
+
+        return _stopping.Where(stop => stop.Value <= Now && isWorthIt?.Invoke(stop.Key.Producer) != false).Select(stop => stop.Key);
+    }
 
     /// <summary>The share of the work period that the bar under a building shows left; none when it draws no bar.</summary>
     private static double? Bar(ProducerBuilding building) =>
