@@ -39,7 +39,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
 
     private Purchase Settle(AreaSO island) => Purchase.Island(hands, island);
 
-    /// <summary>A good piles up by building its maker, once that has what it needs; anything else by not spending it.</summary>
+    /// <summary>A good piles up by building its maker, or what feeds it while it runs short; anything else by not spending it.</summary>
     private Purchase? Collect(Cost wanted, Ledger ledger)
     {
         if (ledger.MakersOf(wanted.Currency).LastOrDefault() is not { } maker)
@@ -47,6 +47,17 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
             return new Purchase([wanted], () => false);
         }
 
-        return ledger.IsStarved(maker) ? null : builder.Offer(maker, ledger, isNeeded: true);
+        return ledger.IsStarved(maker) ? Feed(maker, ledger) : builder.Offer(maker, ledger, isNeeded: true);
     }
+
+    /// <summary>
+    /// A maker that runs short is fed before another is built beside it, for one more would only share what it lacks: one more
+    /// of the newest kind that makes that and has what it needs itself.
+    /// </summary>
+    private Purchase? Feed(ProducerBuildingSO hungry, Ledger ledger) => ledger.Shortages()
+        .Where(shortage => shortage.Consumer == hungry)
+        .SelectMany(shortage => ledger.MakersOf(shortage.Good).Reverse())
+        .Where(supplier => !ledger.IsStarved(supplier))
+        .Select(supplier => builder.Offer(supplier, ledger, isNeeded: true))
+        .FirstOrDefault(offer => offer is not null);
 }
