@@ -28,6 +28,9 @@ internal sealed class Builder
         _lookout = new Lookout(game, hands, _sight);
     }
 
+    /// <summary>Near the end of a visit, when no sale should begin.</summary>
+    public bool IsLeavingSoon { set => _surveyor.IsLeavingSoon = value; }
+
     /// <summary>One more of a kind, with the clearing of its site; none when no room can be made for it.</summary>
     /// <param name="isNeeded">Asked for by a quest, so worth saving up for the clearing of any site.</param>
     public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger, bool isNeeded = false)
@@ -118,6 +121,10 @@ internal sealed class Builder
         if (_surveyor.MayGo(old, kind, ledger, isNeeded))
         {
             _hands.Sell(old);
+            if (!old.IsEnabled)
+            {
+                ledger.Sold(old.Producer);
+            }
         }
     }
 
