@@ -162,7 +162,9 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     /// <summary>How many buildings' worth of a kind is supplied.</summary>
     public double Working(ProducerBuildingSO kind) => Working(Row(kind));
 
-    public bool IsStarved(ProducerBuildingSO kind) => Row(kind) is { Count: > 0 } row && row.Actual < row.Max - Rounding;
+    /// <summary>A shortfall within the panel's rounding, as supply that just covers its consumers sways, is not one.</summary>
+    public bool IsStarved(ProducerBuildingSO kind) =>
+        Row(kind) is { Count: > 0 } row && row.Actual < row.Max * (1 - NoticeableChange) - Rounding;
 
     /// <summary>The share that one building of a kind adds to the income.</summary>
     public double WorthOfOne(ProducerBuildingSO kind)
