@@ -109,7 +109,10 @@ internal sealed class Builder
         return false;
     }
 
-    /// <summary>Reads the building's panel first, unless that was just done, and sells it only if it still shows as spare.</summary>
+    /// <summary>
+    /// Reads the building's panel first, unless that was just done, and sells it only if it still shows as spare: what it
+    /// makes is weighed against what the panel of its good says now.
+    /// </summary>
     private void SellIfSpare(ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         if (_panels.Shown(old) is not { } shown || _panels.Now - shown.At > FreshReading)
@@ -118,6 +121,7 @@ internal sealed class Builder
             return;
         }
 
+        ledger.LookAgain(old.Producer.PerformanceProfit.Currency);
         if (_surveyor.MayGo(old, kind, ledger, isNeeded))
         {
             _hands.Sell(old);

@@ -8,8 +8,8 @@ namespace Forgeshire.Tools.Playthrough;
 /// <summary>
 /// The economy as a player knows it from the currency panels. Each panel is remembered as last read: those of money and
 /// science are opened again when the player comes back from time away, after a building of a kind new to them or the sale
-/// of one, and when the rate beside them in the top bar no longer matches; a good's once a day, and when a bubble over a
-/// building on screen shows a shortage of it that the panel didn't.
+/// of one, and when the rate beside them in the top bar no longer matches; a good's once a day, when a bubble over a
+/// building on screen shows a shortage of it that the panel didn't, and before a maker of it is pulled down.
 /// </summary>
 internal sealed class Ledger(HeadlessGame game, Hands hands)
 {
@@ -116,6 +116,15 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         }
 
         return bought;
+    }
+
+    /// <summary>Before pulling down a maker of a good, the player looks at what its panel says now, unless they just did.</summary>
+    public void LookAgain(CurrencySO good)
+    {
+        if (Now - _readAt.GetValueOrDefault(good) > ChangeWorthALook)
+        {
+            _stale.Add(good);
+        }
     }
 
     /// <summary>The player knows what they have just put up: one more like the others, or a fresh look where that can't be told.</summary>
