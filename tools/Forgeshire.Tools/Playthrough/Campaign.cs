@@ -32,7 +32,7 @@ internal sealed class Campaign(HeadlessGame game, Player player, Diary diary, Sa
     {
         while (diary.Now.Elapsed < end && isDone?.Invoke() != true)
         {
-            _bot.TakeTurn();
+            _bot.TakeTurn(end - diary.Now.Elapsed);
         }
     }
 }

@@ -28,6 +28,9 @@ internal sealed class Builder
         _lookout = new Lookout(game, hands, _sight);
     }
 
+    /// <summary>Near the end of a visit, when no sale should begin.</summary>
+    public bool IsLeavingSoon { set => _surveyor.IsLeavingSoon = value; }
+
     /// <summary>One more of a kind, with the clearing of its site; none when no room can be made for it.</summary>
     /// <param name="isNeeded">Asked for by a quest, so worth saving up for the clearing of any site.</param>
     public Purchase? Offer(ProducerBuildingSO kind, Ledger ledger, bool isNeeded = false)
@@ -106,7 +109,10 @@ internal sealed class Builder
         return false;
     }
 
-    /// <summary>Reads the building's panel first, unless that was just done, and sells it only if it still shows as spare.</summary>
+    /// <summary>
+    /// Reads the building's panel first, unless that was just done, and sells it only if it still shows as spare: what it
+    /// makes is weighed against what the panel of its good says now.
+    /// </summary>
     private void SellIfSpare(ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         if (_panels.Shown(old) is not { } shown || _panels.Now - shown.At > FreshReading)
@@ -115,9 +121,14 @@ internal sealed class Builder
             return;
         }
 
+        ledger.LookAgain(old.Producer.PerformanceProfit.Currency);
         if (_surveyor.MayGo(old, kind, ledger, isNeeded))
         {
             _hands.Sell(old);
+            if (!old.IsEnabled)
+            {
+                ledger.Sold(old.Producer);
+            }
         }
     }
 

@@ -19,6 +19,9 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
 
     public RoadPlan Plan { get; } = new(game.Content.Map, sight);
 
+    /// <summary>A player about to leave begins no demolition: what they pull down would stand idle until they come back.</summary>
+    public bool IsLeavingSoon { get; set; }
+
     /// <param name="isNeeded">For what a quest asks: then any obstacle that money clears is worth saving up for.</param>
     public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
@@ -55,7 +58,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     private bool MayGo(
         ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded, Dictionary<ProducerBuildingSO, double> surplus)
     {
-        if (old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
+        if (IsLeavingSoon || old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
         {
             return false;
         }

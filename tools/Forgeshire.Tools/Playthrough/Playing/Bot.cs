@@ -12,6 +12,9 @@ internal sealed class Bot
     /// <summary>A stopped building that adds this share of the income is set going again before anything is bought.</summary>
     private const double BigEarner = 0.01;
 
+    /// <summary>What is pulled down in the last minutes of a visit would stand idle until the player comes back.</summary>
+    private static readonly TimeSpan LastMinutes = TimeSpan.FromMinutes(2);
+
     private readonly HeadlessGame _game;
     private readonly Player _player;
     private readonly Diary _diary;
@@ -20,6 +23,7 @@ internal sealed class Bot
     private readonly Errands _errands;
     private readonly Investments _investments;
     private readonly Builder _builder;
+    private readonly Ledger _ledger;
 
     /// <summary>The last purchase went through, so the list it was made in is left open for the next.</summary>
     private bool _isShopping;
@@ -35,13 +39,16 @@ internal sealed class Bot
         _builder = new Builder(game, _hands);
         _errands = new Errands(game, _hands, _builder);
         _investments = new Investments(game.Content, _hands, _builder);
+        _ledger = new Ledger(game, _hands);
     }
 
     private GameContent Content => _game.Content;
     private bool IsDiligent => _player == Player.Diligent;
 
-    public void TakeTurn()
+    /// <param name="left">How long the player still means to play before they leave.</param>
+    public void TakeTurn(TimeSpan left)
     {
+        _builder.IsLeavingSoon = left < LastMinutes;
         var start = _diary.Now.Elapsed;
         _hands.ClearPopups();
         NoteIfItStands();
@@ -123,13 +130,13 @@ internal sealed class Bot
 
     private Func<ProducerBuildingSO, bool> IsBigEarner()
     {
-        var ledger = new Ledger(Content);
+        var ledger = _ledger.Update();
         return kind => ledger.WorthOfOne(kind) >= BigEarner;
     }
 
     private bool Buy()
     {
-        var ledger = new Ledger(Content);
+        var ledger = _ledger.Update();
         var errand = _errands.Next(ledger);
         if (Choose(ledger, errand) is not { } choice)
         {
@@ -137,7 +144,7 @@ internal sealed class Bot
             return false;
         }
 
-        bool isMade = choice.Purchase.Make();
+        bool isMade = _ledger.Make(choice.Purchase);
 
         // Roads are laid one after another in the build mode, but a player who gets nowhere in it goes back to the map.
         _placingsInARow = isMade || !_hands.IsPlacing ? 0 : _placingsInARow + 1;
@@ -164,6 +171,7 @@ internal sealed class Bot
             _unmade = null;
             if (stands)
             {
+                _ledger.Built(kind);
                 NoteMade(choice, errandBuilds);
             }
         }

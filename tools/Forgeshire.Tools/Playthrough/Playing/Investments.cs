@@ -10,6 +10,9 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     private const double PeaceOfMind = 0.05;
     private const double SmallChangeSeconds = 30;
 
+    /// <summary>How far down the chain a player follows a shortage before they give up on it for now.</summary>
+    private const int DeepestFeeding = 4;
+
     /// <summary>Bought at once: managers, and HQ levels for small change or for coins that no island needs.</summary>
     public IEnumerable<Purchase> Comforts(Ledger ledger)
     {
@@ -69,18 +72,35 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
         new(purchase, ledger.SecondsToAfford(purchase), ledger.SecondsOfIncome(purchase) / gain);
 
     /// <summary>
-    /// The newest kind before the consumer that can serve it, has what it needs itself, and has room for one more; failing
-    /// that, a later kind, unless it lives on what the consumer makes.
+    /// The newest kind before the consumer that can serve it and has room for one more; failing that, a later kind, unless
+    /// it lives on what the consumer makes. A maker that runs short itself is fed first, for one more of it would only
+    /// share out what it lacks.
     /// </summary>
-    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger)
+    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger, int depth = 0)
     {
         var makers = ledger.MakersOf(good).ToList();
         int place = ledger.Order(consumer);
-        return makers.Where(maker => ledger.Order(maker) < place).Reverse()
+        var candidates = makers.Where(maker => ledger.Order(maker) < place).Reverse()
             .Concat(makers.Where(maker => ledger.Order(maker) > place
-                && maker.Upkeep.All(need => need.Currency != consumer.PerformanceProfit.Currency)))
-            .Where(maker => !ledger.IsStarved(maker))
-            .Select(maker => builder.Offer(maker, ledger)).FirstOrDefault(offer => offer is not null);
+                && maker.Upkeep.All(need => need.Currency != consumer.PerformanceProfit.Currency)));
+        foreach (var maker in candidates)
+        {
+            if (!ledger.IsStarved(maker))
+            {
+                if (builder.Offer(maker, ledger) is { } offer)
+                {
+                    return offer;
+                }
+            }
+            else if (depth < DeepestFeeding && ledger.Shortages().Where(shortage => shortage.Consumer == maker)
+                .Select(shortage => Supplier(maker, shortage.Good, ledger, depth + 1))
+                .FirstOrDefault(deeper => deeper is not null) is { } fed)
+            {
+                return fed;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A purchase, the seconds until it can be afforded, and those that it then takes to pay for itself.</summary>

@@ -1,0 +1,140 @@
+using System.Text.RegularExpressions;
+using Forgeshire.Game.UI.Hud;
+using Forgeshire.Game.UI.Panels;
+
+namespace Forgeshire.Tools.Playthrough;
+
+/// <summary>Opens a currency's panel from its cell in the top bar, and reads what each kind makes and uses of it.</summary>
+internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
+{
+    // As the tool states them: a button to press, a popup to read.
+    private const double SecondsToClick = 1;
+    private const double SecondsToRead = 2;
+
+    /// <summary>What the panel showed; none when something else came up and caught the click.</summary>
+    public Reading? Read(CurrencySO currency)
+    {
+        // A currency not earned yet has no cell in the bar, and nothing makes or uses it that a player could read of.
+        if (game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency) is not { } cell)
+        {
+            return Reading.Unseen;
+        }
+
+        hands.Wait(SecondsToClick);
+        hands.ClearScreen();
+        if (!InShortFrames(() => Open(cell)))
+        {
+            return null;
+        }
+
+        hands.Wait(SecondsToRead);
+        var reading = Parse(game.Find<CurrencyInfoUI>().Body);
+        game.Back();
+        return reading;
+    }
+
+    /// <summary>Clicks the cell, and tells whether its panel came up.</summary>
+    private bool Open(CurrencyUI cell)
+    {
+        // The guide's messages come up over the bar: then the player reads the panel another time.
+        game.DismissRewards();
+        game.Settle();
+        cell.ScrollIntoView();
+        var hit = game.UI.WidgetAt(cell.ScreenBounds.Centre);
+        if (!cell.IsEnabled || hit is null || !hit.Lineage().Contains(cell))
+        {
+            return false;
+        }
+
+        try
+        {
+            game.Click(cell);
+        }
+        catch (InvalidOperationException)
+        {
+            // A message of the guide came up in the moment of the click, and caught it.
+            return false;
+        }
+
+        game.Settle();
+        return game.Node == "CurrencyInfo";
+    }
+
+    /// <summary>
+    /// Waits for the screen to settle in frames as short as a click's. The bot plays in frames of a second, and each wait
+    /// for the screen to settle takes at least two: the panel would cost several seconds more than the click and the look
+    /// that the player pays for, where its opening only takes the moment of its slide.
+    /// </summary>
+    private T InShortFrames<T>(Func<T> act)
+    {
+        double frame = game.FrameTime;
+        game.FrameTime = game.InputFrameTime ?? frame;
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            game.FrameTime = frame;
+        }
+    }
+
+    /// <summary>
+    /// The figure under "Output", and the rows under it and under "Upkeep": the upkeep section begins at its total, the
+    /// only amount written with a minus.
+    /// </summary>
+    private Reading Parse(Widget body)
+    {
+        var totals = body.Visible<Label>().Where(label => !label.Lineage().Any(step => step is BuildingCurrencyInfoUI))
+            .Select(label => (Text: label.VisibleText.Trim(), label.ScreenBounds.Y)).ToList();
+        var incomeTotal = totals.FirstOrDefault(total => total.Text.StartsWith('+'));
+        var upkeepTotal = totals.FirstOrDefault(total => total.Text.StartsWith('-'));
+        double income = incomeTotal.Text is null ? 0 : ShownNumber.AllIn(incomeTotal.Text).FirstOrDefault();
+        float upkeepStarts = upkeepTotal.Text is null ? float.PositiveInfinity : upkeepTotal.Y;
+
+        Dictionary<ProducerBuildingSO, Flow> made = [], used = [];
+        foreach (var row in body.Visible<BuildingCurrencyInfoUI>())
+        {
+            if (Flow.Of(row.Texts(), game.Content.MapBuildings.Producers) is var (kind, flow))
+            {
+                (row.ScreenBounds.Y > upkeepStarts ? used : made)[kind] = flow;
+            }
+        }
+
+        return new Reading(true, income, made, used);
+    }
+
+    /// <summary>The panel as last read: its total income, and the rows of its two sections by kind.</summary>
+    public sealed record Reading(
+        bool IsShown, double Income, IReadOnlyDictionary<ProducerBuildingSO, Flow> Made,
+        IReadOnlyDictionary<ProducerBuildingSO, Flow> Used)
+    {
+        public static Reading Unseen { get; } = new(false, 0, new Dictionary<ProducerBuildingSO, Flow>(),
+            new Dictionary<ProducerBuildingSO, Flow>());
+    }
+
+    /// <summary>A row: how many buildings of a kind stand, what they make or use, and what they would at full supply.</summary>
+    public readonly partial record struct Flow(int Count, double Actual, double Max)
+    {
+        /// <summary>The row's small red line with the maximum shows.</summary>
+        public bool IsShort => Actual < Max;
+
+        /// <summary>A row reads "1.", "Name (count)", "+amount/s" with maybe a line "max amount" below.</summary>
+        public static (ProducerBuildingSO Kind, Flow Flow)? Of(List<string> texts, IEnumerable<ProducerBuildingSO> kinds)
+        {
+            if (texts is not [_, var name, var amounts] || NameAndCount().Match(name) is not { Success: true } match
+                || kinds.FirstOrDefault(kind => kind.Name == match.Groups["name"].Value) is not { } kind)
+            {
+                return null;
+            }
+
+            var numbers = ShownNumber.AllIn(amounts);
+            return numbers is [var actual, ..]
+                ? (kind, new Flow(int.Parse(match.Groups["count"].Value), actual, numbers is [_, var most, ..] ? most : actual))
+                : null;
+        }
+
+        [GeneratedRegex(@"^(?<name>.+) \((?<count>\d+)\)$")]
+        private static partial Regex NameAndCount();
+    }
+}
