@@ -58,7 +58,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     private bool MayGo(
         ProducerBuilding old, ProducerBuildingSO kind, Ledger ledger, bool isNeeded, Dictionary<ProducerBuildingSO, double> surplus)
     {
-        if (IsLeavingSoon || old.Producer.BuildingsCount <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
+        if (IsLeavingSoon || ledger.Count(old.Producer) <= 1 || ledger.WorthOfOne(old.Producer) >= OutdatedWorth)
         {
             return false;
         }

@@ -19,11 +19,20 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
 
     private readonly Dictionary<string, (IReadOnlyList<Cost> Price, DateTime Seen)> _prices = [];
 
+    /// <summary>The rows ever seen in a list, and those looked for there and gone: an unlock stays done.</summary>
+    private readonly HashSet<string> _listed = [], _gone = [];
+
     /// <summary>What the build list's row of a kind asked when it was last open; null if it hasn't been seen.</summary>
     public IReadOnlyList<Cost>? BuildPrice(BuildingSO kind) => PriceOf(Rows.Build(kind));
 
     public IReadOnlyList<Cost>? PriceOf(string row) =>
         _prices.TryGetValue(row, out var known) && now() - known.Seen < StaleAfter ? known.Price : null;
+
+    /// <summary>A kind is unlocked once the build list has shown it, or its row has left the unlocks list.</summary>
+    public bool IsUnlocked(BuildingSO kind) => _listed.Contains(Rows.Build(kind)) || _gone.Contains(Rows.Unlock(kind));
+
+    /// <summary>Notes a row that has left its list, as an unlock's does once it is bought.</summary>
+    public void NoteGone(string row) => _gone.Add(row);
 
     /// <summary>Remembers that a row was looked for and not found, so that it isn't looked for again until that is stale.</summary>
     public void NoteMissing(string row)
@@ -53,6 +62,7 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
     {
         foreach (var row in list.Visible<ListRow>().Where(row => row.Name is not null))
         {
+            _listed.Add(row.Name!);
             if (row.Visible<AnimatedButton>().FirstOrDefault() is { } button)
             {
                 Note(row.Name!, button.Detail);

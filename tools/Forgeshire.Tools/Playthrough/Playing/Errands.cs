@@ -33,7 +33,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
         _ => null,
     };
 
-    private Purchase? Unlock(BuildingSO kind) => kind.IsUnlocked ? null : Purchase.Unlock(hands, kind);
+    private Purchase? Unlock(BuildingSO kind) => hands.Catalogue.IsUnlocked(kind) ? null : Purchase.Unlock(hands, kind);
 
     private Purchase? Build(ProducerBuildingSO kind, Ledger ledger) => Unlock(kind) ?? builder.Offer(kind, ledger, isNeeded: true);
 

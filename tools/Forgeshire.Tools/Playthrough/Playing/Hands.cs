@@ -68,6 +68,8 @@ internal sealed class Hands
     /// <summary>The map is in build mode, which leaves it to be dragged and clicked.</summary>
     public bool IsPlacing => _game.Node == "Build";
 
+    public bool IsOpen(string tab) => _game.Node == tab;
+
     /// <summary>Reads and closes whatever covers the map. Closing also collects offline earnings and consolations.</summary>
     public void ClearScreen() => Clear(keepList: false);
 

@@ -39,7 +39,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     /// <summary>What would raise the income: a quality level, one more building, or a supplier to end a shortage.</summary>
     public IEnumerable<Option> Options(Ledger ledger)
     {
-        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind.IsUnlocked))
+        foreach (var kind in content.MapBuildings.Producers.Where(hands.Catalogue.IsUnlocked))
         {
             double levelGain = ledger.WorthOfOne(kind) * ledger.Working(kind) * kind.QualityPercentUpgrade;
             if (levelGain > LeastGain)

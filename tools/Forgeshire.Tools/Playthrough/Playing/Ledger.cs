@@ -62,7 +62,7 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     /// <summary>Notes what the screen shows now that makes a remembered panel out of date, and hands the ledger on.</summary>
     public Ledger Update()
     {
-        _kinds = [.. Content.MapBuildings.Producers.Where(kind => kind.IsUnlocked)];
+        _kinds = [.. Content.MapBuildings.Producers.Where(hands.Catalogue.IsUnlocked)];
         if (_lastLook is not { } last || Now - last > Away)
         {
             // How many stand and how well they are supplied is read afresh; what one building makes and uses changes only
@@ -167,6 +167,9 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
 
     /// <summary>The share of the income that shortages cost.</summary>
     public double WorthLost => _kinds.Sum(kind => WorthOfOne(kind) * (Row(kind).Count - Working(kind)));
+
+    /// <summary>How many buildings of a kind stand, as the panel of what it earns counts them.</summary>
+    public int Count(ProducerBuildingSO kind) => Row(kind).Count;
 
     /// <summary>How many buildings' worth of a kind is supplied.</summary>
     public double Working(ProducerBuildingSO kind) => Working(Row(kind));

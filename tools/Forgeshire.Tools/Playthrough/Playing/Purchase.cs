@@ -15,7 +15,34 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
 
     public static Purchase Manager(Hands hands, ProducerBuildingSO kind) => InList(hands, "Unlocks", Rows.Manager(kind));
 
-    public static Purchase Unlock(Hands hands, BuildingSO kind) => InList(hands, "Unlocks", Rows.Unlock(kind));
+    /// <summary>An unlock's row leaves the list once it is bought, as it does when a reward unlocks the kind.</summary>
+    public static Purchase Unlock(Hands hands, BuildingSO kind)
+    {
+        string row = Rows.Unlock(kind);
+        return Seen(hands, row, Buy, Look);
+
+        bool Buy()
+        {
+            bool isBought = hands.BuyInList("Unlocks", row);
+            if (isBought)
+            {
+                hands.Catalogue.NoteGone(row);
+            }
+
+            return isBought;
+        }
+
+        bool Look()
+        {
+            hands.Look("Unlocks");
+            if (hands.IsOpen("Unlocks") && hands.Catalogue.PriceOf(row) is null)
+            {
+                hands.Catalogue.NoteGone(row);
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The next level of one of the tracks that an island's headquarters lists.</summary>
     public static Purchase Headquarters(Hands hands, AreaSO island, int track) =>
