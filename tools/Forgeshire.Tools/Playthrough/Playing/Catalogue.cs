@@ -31,6 +31,9 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
     /// <summary>A kind is unlocked once the build list has shown it, or its row has left the unlocks list.</summary>
     public bool IsUnlocked(BuildingSO kind) => _listed.Contains(Rows.Build(kind)) || _gone.Contains(Rows.Unlock(kind));
 
+    /// <summary>A manager's row leaves the unlocks list once they are hired.</summary>
+    public bool HasManager(ProducerBuildingSO kind) => _gone.Contains(Rows.Manager(kind));
+
     /// <summary>Notes a row that has left its list, as an unlock's does once it is bought.</summary>
     public void NoteGone(string row) => _gone.Add(row);
 

@@ -4,7 +4,7 @@ namespace Forgeshire.Tools.Playthrough;
 internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
 {
     /// <summary>The tutorial has come as far as its quest.</summary>
-    public bool HasLearntToBuy => Turbine.HasAutoWork;
+    public bool HasLearntToBuy => hands.Catalogue.HasManager(Turbine);
 
     private GameContent Content => game.Content;
     private ProducerBuildingSO Turbine => Content.Buildings.WindTurbine;

@@ -104,7 +104,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
 
     private IEnumerable<ProducerBuilding> Due(Func<ProducerBuildingSO, bool>? isWorthIt)
     {
-        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || building.Producer.HasAutoWork).ToList())
+        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || hands.Catalogue.HasManager(building.Producer)).ToList())
         {
             _stopping.Remove(gone);
         }

@@ -16,7 +16,7 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     /// <summary>Bought at once: managers, and HQ levels for small change or for coins that no island needs.</summary>
     public IEnumerable<Purchase> Comforts(Ledger ledger)
     {
-        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind is { BuildingsCount: > 0, HasAutoWork: false }))
+        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind.BuildingsCount > 0 && !hands.Catalogue.HasManager(kind)))
         {
             yield return Purchase.Manager(hands, kind);
         }

@@ -13,12 +13,29 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
     public static Purchase Performance(Hands hands, ProducerBuildingSO kind) =>
         InList(hands, "Upgrades", Rows.Performance(kind));
 
-    public static Purchase Manager(Hands hands, ProducerBuildingSO kind) => InList(hands, "Unlocks", Rows.Manager(kind));
+    public static Purchase Manager(Hands hands, ProducerBuildingSO kind) => Leaving(hands, Rows.Manager(kind));
 
-    /// <summary>An unlock's row leaves the list once it is bought, as it does when a reward unlocks the kind.</summary>
-    public static Purchase Unlock(Hands hands, BuildingSO kind)
+    public static Purchase Unlock(Hands hands, BuildingSO kind) => Leaving(hands, Rows.Unlock(kind));
+
+    /// <summary>The next level of one of the tracks that an island's headquarters lists.</summary>
+    public static Purchase Headquarters(Hands hands, AreaSO island, int track) =>
+        Seen(hands, Rows.Headquarters(island, track), () => hands.BuyAtHeadquarters(island, track),
+            () => hands.LookAtHeadquarters(island));
+
+    public static Purchase Island(Hands hands, AreaSO island) =>
+        Seen(hands, Rows.Island(island), () => hands.Settle(island), () => hands.LookAtIsland(island));
+
+    public double PriceIn(CurrencySO currency) => Price.FirstOrDefault(cost => cost.Currency == currency).Amount;
+
+    private static Purchase InList(Hands hands, string tab, string row) =>
+        Seen(hands, row, () => hands.BuyInList(tab, row), () => hands.Look(tab));
+
+    /// <summary>
+    /// A row of the unlocks list, which leaves the list once it is bought, as it does when a reward brings the same: the
+    /// player remembers it gone either way.
+    /// </summary>
+    private static Purchase Leaving(Hands hands, string row)
     {
-        string row = Rows.Unlock(kind);
         return Seen(hands, row, Buy, Look);
 
         bool Buy()
@@ -43,19 +60,6 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
             return false;
         }
     }
-
-    /// <summary>The next level of one of the tracks that an island's headquarters lists.</summary>
-    public static Purchase Headquarters(Hands hands, AreaSO island, int track) =>
-        Seen(hands, Rows.Headquarters(island, track), () => hands.BuyAtHeadquarters(island, track),
-            () => hands.LookAtHeadquarters(island));
-
-    public static Purchase Island(Hands hands, AreaSO island) =>
-        Seen(hands, Rows.Island(island), () => hands.Settle(island), () => hands.LookAtIsland(island));
-
-    public double PriceIn(CurrencySO currency) => Price.FirstOrDefault(cost => cost.Currency == currency).Amount;
-
-    private static Purchase InList(Hands hands, string tab, string row) =>
-        Seen(hands, row, () => hands.BuyInList(tab, row), () => hands.Look(tab));
 
     /// <summary>At the price it showed when last seen; until then, or once that is stale, a look at it that costs nothing.</summary>
     private static Purchase Seen(Hands hands, string row, Func<bool> buy, Func<bool> look) =>
