@@ -1,3 +1,5 @@
+using Forgeshire.Game.UI.Quests;
+
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Turns what the tutorial or the current quest asks for into the next thing to buy.</summary>
@@ -5,6 +7,9 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
 {
     /// <summary>The tutorial has come as far as its quest.</summary>
     public bool HasLearntToBuy => hands.Catalogue.HasManager(Turbine);
+
+    /// <summary>The quest the card over the map showed when last seen.</summary>
+    private QuestBase? _quest;
 
     private GameContent Content => game.Content;
     private ProducerBuildingSO Turbine => Content.Buildings.WindTurbine;
@@ -20,7 +25,23 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
         : Content.Buildings.School.BuildingsCount == 0 ? Build(Content.Buildings.School, ledger)
         : Purchase.Manager(hands, Turbine);
 
-    private Purchase? ForQuest(Ledger ledger) => Content.Quests.CurrentQuest switch
+    /// <summary>
+    /// The quest the card over the map words, known by its text, as the player knows it from reading the card; the one read
+    /// last while no card shows. Of quests worded alike, it is the next after the one read before.
+    /// </summary>
+    private QuestBase? ShownQuest()
+    {
+        if (game.UI.Visible<QuestsButtonUI>().FirstOrDefault() is { } card)
+        {
+            var words = card.Visible<Label>().Select(label => label.Text).ToHashSet();
+            _quest = Content.Quests.Quests.FirstOrDefault(quest => quest.ID >= (_quest?.ID ?? int.MinValue)
+                && words.Contains(QuestTexts.Shortened(quest.Description))) ?? _quest;
+        }
+
+        return _quest;
+    }
+
+    private Purchase? ForQuest(Ledger ledger) => ShownQuest() switch
     {
         BuildBuildingsQuest { Building: ProducerBuildingSO kind } => Build(kind, ledger),
         UnlockBuildingQuest quest => Unlock(quest.Producer),
