@@ -2,7 +2,7 @@ using Forgeshire.Tools.Playthrough;
 
 namespace Forgeshire.Game.Tests.Tools;
 
-/// <summary>The playthrough's bot learns what is unlocked and who is hired from the unlocks list, as a player does.</summary>
+/// <summary>The playthrough's bot learns from the lists and the top bar what is unlocked, hired, earned and in hand, as a player does.</summary>
 public sealed class CatalogueTests
 {
     private readonly HeadlessGame _game = OneTurbineAndMeansToSpare();
@@ -35,6 +35,37 @@ public sealed class CatalogueTests
 
         Assert.False(Purchase.Manager(_hands, turbine).Make());
         Assert.True(Seen.HasManager(turbine));
+    }
+
+    [Fact]
+    public void The_rows_and_the_top_bar_tell_what_a_building_earns_what_a_level_adds_and_what_is_in_hand()
+    {
+        var (turbine, school) = (_game.Producer("wind_turbine"), _game.Producer("school"));
+        var profit = turbine.QualityProfit!.Value;
+        var need = school.Upkeep[0];
+        Assert.Equal((null, null), (Seen.Earnings(turbine, profit.Currency), Seen.QualityStep(turbine)));
+
+        Assert.True(school.Unlock());
+        _hands.Look("Buildings");
+        _hands.Look("Upgrades");
+
+        Assert.Equal(1, Seen.Earnings(turbine, profit.Currency)!.Value / profit.Amount, 0.01);
+        Assert.Equal((0, need.Amount), (Seen.Upkeep(turbine, need.Currency), Seen.Upkeep(school, need.Currency)));
+        Assert.Equal(turbine.QualityPercentUpgrade, Seen.QualityStep(turbine)!.Value, 0.001);
+        Assert.Equal(1, _hands.Purse.Of(_game.Content.Money) / _game.Content.Money.Amount, 0.01);
+        Assert.Equal(_game.Content.Coins.Amount, _hands.Purse.Of(_game.Content.Coins));
+    }
+
+    [Fact]
+    public void An_upgrade_bought_is_remembered()
+    {
+        var row = Rows.Quality(_game.Producer("wind_turbine"));
+        var quality = Purchase.Quality(_hands, _game.Producer("wind_turbine"));
+        Assert.False(quality.Make());
+        Assert.False(Seen.HasBought(row));
+
+        Assert.True(Purchase.Quality(_hands, _game.Producer("wind_turbine")).Make());
+        Assert.True(Seen.HasBought(row));
     }
 
     private static HeadlessGame OneTurbineAndMeansToSpare()

@@ -1,3 +1,4 @@
+using Forgeshire.Game.World.Buildings;
 using Forgeshire.Tools.Playthrough;
 
 namespace Forgeshire.Game.Tests.Tools;
@@ -42,6 +43,26 @@ public sealed class LedgerReadingTests
         Assert.Equal(2 * 6 / 16.0, ledger.Working(workshop), 0.01);
         Assert.True(ledger.WorthOfOne(workshop) > 0);
         Assert.Equal("Idle", _game.Node);
+    }
+
+    [Fact]
+    public void A_building_panel_gives_what_the_building_makes_and_how_well_it_works()
+    {
+        // With a manager, a tap opens the panel where it would otherwise set the workshop going.
+        _game.Content.Science.SetAmount(1e6);
+        Assert.True(_game.Producer("workshop").BuyAutoWork());
+        _game.Play(2);
+        _game.DismissRewards();
+        var workshop = (ProducerBuilding)_game.BuildingAt(4, 0)!;
+        var panels = new InfoPanels(_game, new Hands(_game));
+
+        Assert.True(panels.Read(workshop));
+
+        var shown = panels.Shown(workshop)!;
+        Assert.Equal(workshop.PerformanceProfit.Currency, shown.Makes.Currency);
+        Assert.Equal(1, shown.Makes.Amount / workshop.PerformanceProfit.Amount, 0.01);
+        Assert.Equal(workshop.LastSecondEfficiency, shown.Efficiency, 0.01);
+        Assert.True(shown.Efficiency < 1);
     }
 
     /// <summary>One turbine's energy for a school and two workshops, that need twice as much.</summary>

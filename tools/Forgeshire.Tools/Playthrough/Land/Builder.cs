@@ -24,8 +24,15 @@ internal sealed class Builder
     public Builder(HeadlessGame game, Hands hands)
     {
         (_game, _hands, _sight, _panels) = (game, hands, new Sight(game), new InfoPanels(game, hands));
-        _surveyor = new Surveyor(game, _sight, _panels);
+        _surveyor = new Surveyor(game, _sight, _panels, hands);
         _lookout = new Lookout(game, hands, _sight);
+    }
+
+    /// <summary>How many buildings of a kind the player has seen standing, where they last looked.</summary>
+    public int Standing(BuildingSO kind)
+    {
+        _sight.Look();
+        return _sight.CountOf(kind);
     }
 
     /// <summary>Near the end of a visit, when no sale should begin.</summary>
@@ -77,8 +84,11 @@ internal sealed class Builder
             return null;
         }
 
-        return link.Where(cell => _sight.At(cell) is null)
-            .Select(cell => new Purchase(RoadFor(cell).BuildCost, () => Place(RoadFor(cell), cell))).FirstOrDefault();
+        return link.Where(cell => _sight.At(cell) is null).Select(cell => RoadFor(cell) is var road
+                && _hands.Catalogue.BuildPrice(road) is { } price
+                ? new Purchase(price, () => Place(road, cell))
+                : new Purchase([], () => _hands.Look("Buildings")))
+            .FirstOrDefault();
     }
 
     /// <summary>Takes the next step towards a building, and tells whether it stands.</summary>
@@ -124,8 +134,7 @@ internal sealed class Builder
         ledger.LookAgain(old.Producer.PerformanceProfit.Currency);
         if (_surveyor.MayGo(old, kind, ledger, isNeeded))
         {
-            _hands.Sell(old);
-            if (!old.IsEnabled)
+            if (_hands.Sell(old))
             {
                 ledger.Sold(old.Producer);
             }

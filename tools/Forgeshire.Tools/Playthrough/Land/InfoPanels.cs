@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Panels;
 using Forgeshire.Game.World.Buildings;
 
 namespace Forgeshire.Tools.Playthrough;
@@ -6,7 +10,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// Opens the panels of buildings and obstacles with a click and remembers what they showed: what a building makes and how well
 /// it works, and what clearing an obstacle costs.
 /// </summary>
-internal sealed class InfoPanels(HeadlessGame game, Hands hands)
+internal sealed partial class InfoPanels(HeadlessGame game, Hands hands)
 {
     private const double SecondsToRead = 2;
 
@@ -32,8 +36,12 @@ internal sealed class InfoPanels(HeadlessGame game, Hands hands)
             return false;
         }
 
-        // The panel's lines of what it makes and how well it works.
-        var figures = _buildings[building] = new Figures(building.PerformanceProfit, building.LastSecondEfficiency, Now);
+        if (Figured(building.Producer) is not var (makes, efficiency))
+        {
+            return false;
+        }
+
+        var figures = _buildings[building] = new Figures(makes, efficiency, Now);
         if (MostMade(building.Producer) is not { } most || most.Amount < figures.Makes.Amount)
         {
             _mostMade[building.Producer] = figures.Makes;
@@ -50,9 +58,36 @@ internal sealed class InfoPanels(HeadlessGame game, Hands hands)
             return false;
         }
 
-        _obstacles[obstacle] = [.. obstacle.CostRemovingObstacle];
+        var price = hands.Catalogue.Read(game.UI.Visible<AnimatedButton>().FirstOrDefault(button => button.Name == "Pay")?.Detail.Text ?? "");
+        if (price.Count == 0)
+        {
+            return false;
+        }
+
+        _obstacles[obstacle] = price;
         return true;
     }
+
+    /// <summary>
+    /// The panel's lines "Output: [good]8, [money]1.2k", "Upkeep: …" and "Efficiency: 85%": what the building makes of its good
+    /// (a line without the good when it makes none), and the share of its work that it did.
+    /// </summary>
+    private (Cost Makes, double Efficiency)? Figured(ProducerBuildingSO kind)
+    {
+        var good = kind.PerformanceProfit.Currency;
+        if (game.Find<BuildingInfoWorldUI>().Visible<Label>().Select(label => label.Text.Split('\n'))
+            .FirstOrDefault(lines => lines.Length == 3) is not [var output, _, var work]
+            || Percent().Match(work) is not { Success: true } share)
+        {
+            return null;
+        }
+
+        double made = hands.Catalogue.Read(output).FirstOrDefault(cost => cost.Currency == good).Amount;
+        return (new Cost(good, made), double.Parse(share.Groups["share"].Value, CultureInfo.InvariantCulture) / 100);
+    }
+
+    [GeneratedRegex(@"(?<share>[0-9]+)\s?%")]
+    private static partial Regex Percent();
 
     public TimeSpan Now => game.Device.UtcNow - DateTime.UnixEpoch;
 

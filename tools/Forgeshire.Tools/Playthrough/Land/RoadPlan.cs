@@ -6,7 +6,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// Where roads will go, drawn on the land seen so far and kept as more comes into view: side streets, and a link over each
 /// strait once its shores are seen.
 /// </summary>
-internal sealed class RoadPlan(MapLayout map, Sight sight)
+internal sealed class RoadPlan(MapLayout map, Sight sight, Func<HashSet<AreaSO>> openIslands)
 {
     private const int BridgeCost = 50;
     private const int LongestStreet = 8;
@@ -86,9 +86,10 @@ internal sealed class RoadPlan(MapLayout map, Sight sight)
         var roads = Roads;
         roads.UnionWith(sight.Cells.Where(cell => sight.At(cell) is RoadBuilding));
         var islands = map.Islands;
+        var open = openIslands();
         for (int strait = 0; strait + 1 < islands.Count; strait++)
         {
-            if (islands[strait].Area.IsUnlocked && !_landings.Contains(strait)
+            if (open.Contains(islands[strait].Area) && !_landings.Contains(strait)
                 && Landing(islands[strait].Outline, islands[strait + 1].Outline) is [_, ..] landing)
             {
                 _landings.Add(strait);
@@ -96,7 +97,7 @@ internal sealed class RoadPlan(MapLayout map, Sight sight)
             }
         }
 
-        foreach (var island in islands.Where(island => island.Area.IsUnlocked))
+        foreach (var island in islands.Where(island => open.Contains(island.Area)))
         {
             while (BestStreet(island.Outline) is { } street)
             {
@@ -107,7 +108,7 @@ internal sealed class RoadPlan(MapLayout map, Sight sight)
         _plots =
         [
             .. from island in islands
-               where island.Area.IsUnlocked
+               where open.Contains(island.Area)
                from cell in island.Outline.Cells()
                where sight.HasSeen(cell) && !roads.Contains(cell) && IsBesideRoad(cell)
                select new Plot(cell, map.Ground[cell].TileSo, island.Area),

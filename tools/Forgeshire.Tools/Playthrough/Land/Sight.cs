@@ -10,7 +10,11 @@ internal sealed class Sight(HeadlessGame game)
 
     private readonly Dictionary<Cell, Building?> _seen = [];
     private readonly Dictionary<Building, DateTime> _firstSeen = [];
+    private readonly Dictionary<BuildingSO, int> _counts = [];
     private (Vector2 Position, float Size, DateTime At) _lastLook;
+
+    /// <summary>Counts each change the player has seen on the map, to tell when what they worked out from it is out of date.</summary>
+    public int Changes { get; private set; }
 
     /// <summary>How many cells have been seen; it grows whenever new ground comes into view.</summary>
     public int Count => _seen.Count;
@@ -21,6 +25,9 @@ internal sealed class Sight(HeadlessGame game)
 
     /// <summary>What stood on a cell when it was last seen; none for open ground or a cell never seen.</summary>
     public Building? At(Cell cell) => _seen.GetValueOrDefault(cell);
+
+    /// <summary>How many buildings of a kind stood where the player last looked.</summary>
+    public int CountOf(BuildingSO kind) => _counts.GetValueOrDefault(kind);
 
     /// <summary>How long a building has been seen standing.</summary>
     public TimeSpan Age(Building building) =>
@@ -38,17 +45,33 @@ internal sealed class Sight(HeadlessGame game)
 
         _lastLook = (camera.Position, camera.Size, now);
         var view = camera.WorldBounds;
-        var open = game.Content.Map.Islands.Where(island => island.Area.IsUnlocked).Select(island => island.Outline).ToList();
+        var open = game.ShownOpen().Select(island => island.Outline).ToList();
         foreach (var cell in CellBounds.Spanning(Cell.At(view.Min), Cell.At(view.Max)))
         {
             if (open.Any(outline => outline.Contains(cell)) && game.IsInView(cell.Centre))
             {
-                var standing = _seen[cell] = game.Map.BuildingAt(cell);
+                var standing = game.Map.BuildingAt(cell);
+                if (!_seen.TryGetValue(cell, out var before) || before != standing)
+                {
+                    Changes++;
+                    Tally(before, -1);
+                    Tally(standing, +1);
+                }
+
+                _seen[cell] = standing;
                 if (standing is not null)
                 {
                     _firstSeen.TryAdd(standing, now);
                 }
             }
+        }
+    }
+
+    private void Tally(Building? building, int change)
+    {
+        if (building is not null)
+        {
+            _counts[building.BuildingSO] = _counts.GetValueOrDefault(building.BuildingSO) + change;
         }
     }
 

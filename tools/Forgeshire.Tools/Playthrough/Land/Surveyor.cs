@@ -6,7 +6,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// Finds where a building could go among the cells the player has seen, and which place costs least in roads, scarce ground
 /// and demolition.
 /// </summary>
-internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels)
+internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels, Hands hands)
 {
     /// <summary>A building that adds less than this share of the income stands only for its good.</summary>
     private const double OutdatedWorth = 0.002;
@@ -17,7 +17,9 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     /// <summary>An obstacle is cleared when that takes no more than this share of the money at hand.</summary>
     private const double ClearingBudget = 0.1;
 
-    public RoadPlan Plan { get; } = new(game.Content.Map, sight);
+    private readonly RoadNetwork _network = new(game, sight);
+
+    public RoadPlan Plan { get; } = new(game.Content.Map, sight, () => OpenIslands.Shown(game));
 
     /// <summary>A player about to leave begins no demolition: what they pull down would stand idle until they come back.</summary>
     public bool IsLeavingSoon { get; set; }
@@ -26,7 +28,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
-        return Plan.Plots.Where(plot => plot.Island.IsUnlocked && Suits(plot, kind) && sight.At(plot.Cell) switch
+        var open = OpenIslands.Shown(game);
+        return Plan.Plots.Where(plot => open.Contains(plot.Island) && Suits(plot, kind) && sight.At(plot.Cell) switch
         {
             null => true,
             Obstacle obstacle => panels.Shown(obstacle) is not { } price || (isNeeded ? IsClearedByMoney(price) : IsCheap(price)),
@@ -79,14 +82,17 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
             return false;
         }
 
-        double need = kind.Upkeep.FirstOrDefault(cost => cost.Currency == makes.Currency).Amount;
+        double need = hands.Catalogue.Upkeep(kind, makes.Currency) ?? 0;
         double spare = surplus.TryGetValue(old.Producer, out double known) ? known : surplus[old.Producer] = ledger.Surplus(old.Producer);
         return made + need <= spare;
     }
 
-    private Routes RoadsToLay() => new(
-        Plan.Roads.Where(cell => sight.At(cell) is RoadBuilding { RoadConnected: true }),
-        cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater ? 1 : null);
+    private Routes RoadsToLay()
+    {
+        var joined = _network.Joined;
+        return new(Plan.Roads.Where(joined.Reaches),
+            cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater ? 1 : null);
+    }
 
     private bool Suits(Plot plot, ProducerBuildingSO kind) =>
         kind.CanBuildOnTile(plot.Ground) && kind.NeedNeighbours.All(rule => Meets(plot, rule));
@@ -95,7 +101,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
         .Any(cell => cell != plot.Cell && sight.At(cell)?.BuildingSO == rule.BuildingSO);
 
     private bool IsCheap(IReadOnlyList<Cost> price) => IsClearedByMoney(price)
-        && price.All(cost => cost.Amount <= cost.Currency.Amount * ClearingBudget);
+        && price.All(cost => cost.Amount <= hands.Purse.Of(cost.Currency) * ClearingBudget);
 
     private bool IsClearedByMoney(IReadOnlyList<Cost> price) => price.All(cost => cost.Currency == game.Content.Money);
 
@@ -113,5 +119,5 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
         };
     }
 
-    private bool IsLinked(AreaSO island) => island.AreaHQ.ConnectedHQs.Contains(game.Content.Map.Islands[0].Area.AreaHQ);
+    private bool IsLinked(AreaSO island) => _network.IsLinked(island);
 }

@@ -37,8 +37,8 @@ internal sealed class Bot
         (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
         _eyes = new Eyes(game, _hands);
         _builder = new Builder(game, _hands);
-        _errands = new Errands(game, _hands, _builder);
-        _investments = new Investments(game.Content, _hands, _builder);
+        _errands = new Errands(game, _hands, _eyes, _builder);
+        _investments = new Investments(game, _hands, _builder);
         _ledger = new Ledger(game, _hands);
     }
 
@@ -91,7 +91,7 @@ internal sealed class Bot
         }
         else if (_eyes.IdleBuilding() is { } idle)
         {
-            _hands.ClickInView(idle.Position);
+            _eyes.Restart(idle);
         }
         else if (IsDiligent && _eyes.Crate() is { } crate)
         {
@@ -188,13 +188,13 @@ internal sealed class Bot
 
     private (Purchase Purchase, bool ForProfit)? Choose(Ledger ledger, Purchase? errand)
     {
-        if (errand is { IsAffordable: true })
+        if (errand is not null && errand.IsAffordableBy(_hands.Purse))
         {
             return (errand, false);
         }
 
         if (_diary.TutorialFinished is not null
-            && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordable) is { } comfort)
+            && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordableBy(_hands.Purse)) is { } comfort)
         {
             return (comfort, false);
         }
@@ -203,13 +203,13 @@ internal sealed class Bot
         double horizon = errand is not null && ledger.SecondsToAfford(errand) is > 0 and var saving ? saving : double.MaxValue;
         var options = _investments.Options(ledger).ToList();
         var best = options.Where(option => option.Payback < horizon).MinBy(option => option.Wait + option.Payback);
-        if (best is { Purchase.IsAffordable: true })
+        if (best is not null && best.Purchase.IsAffordableBy(_hands.Purse))
         {
             return (best.Purchase, true);
         }
 
         return _diary.SinceLastPurchase.TotalSeconds < Patience ? null
-            : options.Where(option => option is { Purchase.IsAffordable: true, Payback: < WorthwhilePayback })
+            : options.Where(option => option.Payback < WorthwhilePayback && option.Purchase.IsAffordableBy(_hands.Purse))
                 .MinBy(option => option.Payback) is { } fallback ? (fallback.Purchase, true) : null;
     }
 }

@@ -9,7 +9,7 @@ namespace Forgeshire.Tools.Playthrough;
 /// The prices the player has read off the menus' rows and panels, as they were when last seen. A price read off a button is
 /// rounded as the button words it.
 /// </summary>
-internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
+internal sealed partial class Catalogue(GameContent content, Func<DateTime> now, Purse purse)
 {
     /// <summary>Prices move with bonuses now and then, so those not seen for a while are looked at again.</summary>
     private static readonly TimeSpan StaleAfter = TimeSpan.FromHours(6);
@@ -20,7 +20,10 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
     private readonly Dictionary<string, (IReadOnlyList<Cost> Price, DateTime Seen)> _prices = [];
 
     /// <summary>The rows ever seen in a list, and those looked for there and gone: an unlock stays done.</summary>
-    private readonly HashSet<string> _listed = [], _gone = [];
+    private readonly HashSet<string> _listed = [], _gone = [], _bought = [];
+
+    /// <summary>The amounts on each line "caption: amounts" of a row when it was last seen, and the share it words as "+10%".</summary>
+    private readonly Dictionary<string, (List<List<Cost>> Lines, double? Share)> _words = [];
 
     /// <summary>What the build list's row of a kind asked when it was last open; null if it hasn't been seen.</summary>
     public IReadOnlyList<Cost>? BuildPrice(BuildingSO kind) => PriceOf(Rows.Build(kind));
@@ -33,6 +36,28 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
 
     /// <summary>A manager's row leaves the unlocks list once they are hired.</summary>
     public bool HasManager(ProducerBuildingSO kind) => _gone.Contains(Rows.Manager(kind));
+
+    /// <summary>
+    /// What one building of a kind earns of a currency, as its row in the build list words it ("Output: [good]8, [money]1.2k");
+    /// null until the list has shown it.
+    /// </summary>
+    public double? Earnings(BuildingSO kind, CurrencySO currency) => Figure(kind, currency, line: 0);
+
+    /// <summary>What one building of a kind uses of a currency, as the line under its output words it; none for "-".</summary>
+    public double? Upkeep(BuildingSO kind, CurrencySO currency) => Figure(kind, currency, line: 1);
+
+    private double? Figure(BuildingSO kind, CurrencySO currency, int line) =>
+        _words.TryGetValue(Rows.Build(kind), out var words)
+            ? words.Lines.ElementAtOrDefault(line)?.FirstOrDefault(cost => cost.Currency == currency).Amount ?? 0
+            : null;
+
+    /// <summary>The share by which a level of quality raises a kind's output, as its row words it ("+10%").</summary>
+    public double? QualityStep(ProducerBuildingSO kind) => _words.GetValueOrDefault(Rows.Quality(kind)).Share;
+
+    /// <summary>The player has bought from a row, as an upgrade, at least once.</summary>
+    public bool HasBought(string row) => _bought.Contains(row);
+
+    public void NoteBought(string row) => _bought.Add(row);
 
     /// <summary>Notes a row that has left its list, as an unlock's does once it is bought.</summary>
     public void NoteGone(string row) => _gone.Add(row);
@@ -54,8 +79,8 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
     {
         if (_prices.TryGetValue(row, out var known))
         {
-            _prices[row] = ([.. known.Price.Select(cost => cost.Currency.Amount >= cost.Amount
-                ? cost with { Amount = Math.Max(cost.Amount, cost.Currency.Amount) * (1 + Rounding) }
+            _prices[row] = ([.. known.Price.Select(cost => purse.Of(cost.Currency) is var held && held >= cost.Amount
+                ? cost with { Amount = Math.Max(cost.Amount, held) * (1 + Rounding) }
                 : cost)], known.Seen);
         }
     }
@@ -66,6 +91,8 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
         foreach (var row in list.Visible<ListRow>().Where(row => row.Name is not null))
         {
             _listed.Add(row.Name!);
+            var words = row.Visible<Label>().Select(label => label.Text).ToList();
+            _words[row.Name!] = ([.. words.Where(line => line.Contains(':')).Select(Read)], words.Select(Share).FirstOrDefault(share => share is not null));
             if (row.Visible<AnimatedButton>().FirstOrDefault() is { } button)
             {
                 Note(row.Name!, button.Detail);
@@ -83,13 +110,17 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
     }
 
     /// <summary>The amounts after each currency's icon: "[icon]1.23k" is 1230.</summary>
-    private List<Cost> Read(string text) =>
+    public List<Cost> Read(string text) =>
     [
         .. from Match match in Amount().Matches(text)
            let currency = content.Currencies.List.Currencies.FirstOrDefault(each => each.FontTag == match.Groups["icon"].Value)
            where currency is not null
            select new Cost(currency, Number(match.Groups["digits"].Value, match.Groups["scale"].Value)),
     ];
+
+    private static double? Share(string words) => Percent().Match(words) is { Success: true } match
+        ? double.Parse(match.Groups["share"].Value, CultureInfo.InvariantCulture) / 100
+        : null;
 
     private static double Number(string digits, string scale)
     {
@@ -100,4 +131,7 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now)
 
     [GeneratedRegex(@"(?<icon><sprite=\d+>)(?<digits>[0-9]+(?:\.[0-9]+)?(?:e[0-9]+)?)(?<scale>[A-Za-z]{0,2})")]
     private static partial Regex Amount();
+
+    [GeneratedRegex(@"\+(?<share>[0-9]+(?:\.[0-9]+)?)\s?%")]
+    private static partial Regex Percent();
 }

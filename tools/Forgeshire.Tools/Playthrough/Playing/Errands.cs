@@ -3,7 +3,7 @@ using Forgeshire.Game.UI.Quests;
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Turns what the tutorial or the current quest asks for into the next thing to buy.</summary>
-internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
+internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder builder)
 {
     /// <summary>The tutorial has come as far as its quest.</summary>
     public bool HasLearntToBuy => hands.Catalogue.HasManager(Turbine);
@@ -17,12 +17,13 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Builder builder)
     /// <summary>None when there is only waiting or growing to do.</summary>
     public Purchase? Next(Ledger ledger) => HasLearntToBuy ? ForQuest(ledger) : ForTutorial(ledger);
 
+    /// <summary>The guide's steps, as the player has followed them: by what they have built, tapped and bought.</summary>
     private Purchase? ForTutorial(Ledger ledger) =>
-        Turbine.BuildingsCount == 0 ? builder.OfferAt(MapLayout.FirstTurbineCell, Turbine)
-        : Turbine.BuildingsCount < 5 ? Build(Turbine, ledger)
-        : Turbine.RenewCount == 0 ? null
-        : Turbine.QualityLevel < 2 ? Purchase.Quality(hands, Turbine)
-        : Content.Buildings.School.BuildingsCount == 0 ? Build(Content.Buildings.School, ledger)
+        builder.Standing(Turbine) == 0 ? builder.OfferAt(MapLayout.FirstTurbineCell, Turbine)
+        : builder.Standing(Turbine) < 5 ? Build(Turbine, ledger)
+        : !eyes.HasRestarted(Turbine) ? null
+        : !hands.Catalogue.HasBought(Rows.Quality(Turbine)) ? Purchase.Quality(hands, Turbine)
+        : builder.Standing(Content.Buildings.School) == 0 ? Build(Content.Buildings.School, ledger)
         : Purchase.Manager(hands, Turbine);
 
     /// <summary>

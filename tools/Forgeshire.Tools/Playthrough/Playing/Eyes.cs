@@ -22,6 +22,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
 
     /// <summary>Buildings without a manager, and when their bars, as last seen, were due to run out.</summary>
     private readonly Dictionary<ProducerBuilding, TimeSpan> _stopping = [];
+    private readonly HashSet<ProducerBuildingSO> _restarted = [];
     private bool _zoomedOut;
     private int _nextIsland;
 
@@ -51,6 +52,18 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
 
         return seen.FirstOrDefault(ShowsStopped);
     }
+
+    /// <summary>Taps a stopped building on screen to set it going again.</summary>
+    public void Restart(ProducerBuilding idle)
+    {
+        if (hands.ClickInView(idle.Position))
+        {
+            _restarted.Add(idle.Producer);
+        }
+    }
+
+    /// <summary>The player has set going again a building of a kind by tapping it.</summary>
+    public bool HasRestarted(ProducerBuildingSO kind) => _restarted.Contains(kind);
 
     /// <summary>A crate or chest afloat on screen. Those seen are remembered, to come back for.</summary>
     public PassiveIncomeObject? Crate()
@@ -104,7 +117,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
 
     private IEnumerable<ProducerBuilding> Due(Func<ProducerBuildingSO, bool>? isWorthIt)
     {
-        foreach (var gone in _stopping.Keys.Where(building => !building.IsEnabled || hands.Catalogue.HasManager(building.Producer)).ToList())
+        foreach (var gone in _stopping.Keys.Where(building => hands.HasSold(building) || hands.Catalogue.HasManager(building.Producer)).ToList())
         {
             _stopping.Remove(gone);
         }
@@ -153,7 +166,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
             return;
         }
 
-        var islands = game.Content.Map.Islands.Where(island => island.Area.IsUnlocked).ToList();
+        var islands = game.ShownOpen().ToList();
         var next = islands[_nextIsland++ % islands.Count].Outline;
         hands.LookAt((next.Min.Centre + next.Max.Centre) / 2);
     }

@@ -38,6 +38,7 @@ internal sealed class Hands
     private readonly Random _mood;
     private object? _lastChoice;
     private readonly HashSet<object> _known = [];
+    private readonly HashSet<Building> _sold = [];
     private readonly Dictionary<AreaSO, Vector2> _headquarters = [];
 
     /// <summary>The top of the build panel, in pixels, once it has been seen: build mode hides the map below it.</summary>
@@ -45,10 +46,13 @@ internal sealed class Hands
 
     public Catalogue Catalogue { get; }
 
+    public Purse Purse { get; }
+
     public Hands(HeadlessGame game)
     {
         (_game, _mood) = (game, new Random(game.Setup.Seed));
-        Catalogue = new Catalogue(game.Content, () => game.Device.UtcNow);
+        Purse = new Purse(game);
+        Catalogue = new Catalogue(game.Content, () => game.Device.UtcNow, Purse);
 
         // Coarse frames make a week take seconds, as the economy only ticks once a second; a click takes a real frame.
         game.FrameTime = 1;
@@ -254,15 +258,22 @@ internal sealed class Hands
         }
     }
 
-    public void Sell(Building building)
+    /// <summary>Sells a building in sell mode; true when the map then shows it gone.</summary>
+    public bool Sell(Building building)
     {
         Choose(nameof(Sell));
         var cell = building.TilePosition;
-        if (LookAt(cell.Centre))
+        if (LookAt(cell.Centre) && Aim(cell.Centre, () => _game.SellInView(cell)) && _game.Map.BuildingAt(cell) != building)
         {
-            Aim(cell.Centre, () => _game.SellInView(cell));
+            _sold.Add(building);
+            return true;
         }
+
+        return false;
     }
+
+    /// <summary>The player sold it: they know it no longer stands.</summary>
+    public bool HasSold(Building building) => _sold.Contains(building);
 
     /// <summary>Clicks an obstacle and pays in the panel that opens, unless something else caught the click.</summary>
     public void Clear(Obstacle obstacle)
@@ -318,7 +329,13 @@ internal sealed class Hands
             Catalogue.Note(row, button.Detail);
         }
 
-        return !before.SequenceEqual(found.Texts());
+        bool isBought = !before.SequenceEqual(found.Texts());
+        if (isBought)
+        {
+            Catalogue.NoteBought(row);
+        }
+
+        return isBought;
     }
 
     /// <summary>Taps an island's headquarters and buys the next level of a track in its panel; false when it couldn't.</summary>

@@ -1,7 +1,7 @@
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>What is worth buying though no quest asks for it.</summary>
-internal sealed class Investments(GameContent content, Hands hands, Builder builder)
+internal sealed class Investments(HeadlessGame game, Hands hands, Builder builder)
 {
     /// <summary>A share of the income too small for a player to bother with.</summary>
     private const double LeastGain = 0.005;
@@ -13,23 +13,37 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     /// <summary>How far down the chain a player follows a shortage before they give up on it for now.</summary>
     private const int DeepestFeeding = 4;
 
-    /// <summary>Bought at once: managers, and HQ levels for small change or for coins that no island needs.</summary>
+    private GameContent Content => game.Content;
+
+    /// <summary>
+    /// Bought at once: managers for kinds that stand, and HQ levels for small change or for coins that no island needs. The
+    /// next island is tapped once to see what it asks.
+    /// </summary>
     public IEnumerable<Purchase> Comforts(Ledger ledger)
     {
-        foreach (var kind in content.MapBuildings.Producers.Where(kind => kind.BuildingsCount > 0 && !hands.Catalogue.HasManager(kind)))
+        foreach (var kind in Content.MapBuildings.Producers.Where(kind => builder.Standing(kind) > 0 && !hands.Catalogue.HasManager(kind)))
         {
             yield return Purchase.Manager(hands, kind);
         }
 
-        var islands = content.Islands.Areas.All;
-        double spareCoins = content.Coins.Amount - islands.Where(island => !island.IsUnlocked)
-            .SelectMany(island => island.PremiumUnlockCost).Sum(cost => cost.Amount);
-        var levels = islands.Where(island => island.IsUnlocked && island.AreaHQ.HQCurrency.LifeTimeEarnings > 0)
+        var open = OpenIslands.Shown(game);
+        var locked = Content.Map.Islands.Select(island => island.Area).Where(island => !open.Contains(island)).ToList();
+        if (locked.FirstOrDefault() is { } next && hands.Catalogue.PriceOf(Rows.Island(next)) is null)
+        {
+            yield return Purchase.Island(hands, next);
+        }
+
+        // An island under the fog may ask for coins, and what it asks shows only once it is next: until then coins are kept.
+        var coins = Content.Coins;
+        double spareCoins = locked.Count > 1 ? 0 : hands.Purse.Of(coins)
+            - locked.Sum(island => hands.Catalogue.PriceOf(Rows.Island(island))?.FirstOrDefault(cost => cost.Currency == coins).Amount ?? 0);
+        var levels = Content.Map.Islands.Select(island => island.Area)
+            .Where(island => open.Contains(island) && hands.Purse.HasEarned(island.AreaHQ.HQCurrency))
             .SelectMany(island => Tracks(island.AreaHQ).Where(track => track.InitialCost.Count > 0)
                 .Select((_, row) => Purchase.Headquarters(hands, island, row)));
         foreach (var level in levels)
         {
-            if (level.PriceIn(content.Coins) <= Math.Max(spareCoins, 0) && ledger.SecondsOfIncome(level) < SmallChangeSeconds)
+            if (level.PriceIn(coins) <= Math.Max(spareCoins, 0) && ledger.SecondsOfIncome(level) < SmallChangeSeconds)
             {
                 yield return level;
             }
@@ -39,17 +53,21 @@ internal sealed class Investments(GameContent content, Hands hands, Builder buil
     /// <summary>What would raise the income: a quality level, one more building, or a supplier to end a shortage.</summary>
     public IEnumerable<Option> Options(Ledger ledger)
     {
-        foreach (var kind in content.MapBuildings.Producers.Where(hands.Catalogue.IsUnlocked))
+        foreach (var kind in Content.MapBuildings.Producers.Where(hands.Catalogue.IsUnlocked))
         {
-            double levelGain = ledger.WorthOfOne(kind) * ledger.Working(kind) * kind.QualityPercentUpgrade;
-            if (levelGain > LeastGain)
+            // A row not read yet is looked at, which costs nothing: only then does the player know what it brings.
+            var step = hands.Catalogue.QualityStep(kind);
+            double levelGain = ledger.WorthOfOne(kind) * ledger.Working(kind) * (step ?? 0);
+            if (levelGain > LeastGain || step is null)
             {
-                yield return Weigh(Purchase.Quality(hands, kind), levelGain, ledger);
+                yield return Weigh(Purchase.Quality(hands, kind), Math.Max(levelGain, LeastGain), ledger);
             }
 
-            if (ledger.WorthOfOne(kind) > LeastGain && !ledger.IsStarved(kind) && builder.Offer(kind, ledger) is { } another)
+            double worth = ledger.WorthOfOne(kind);
+            if ((worth > LeastGain || hands.Catalogue.BuildPrice(kind) is null) && !ledger.IsStarved(kind)
+                && builder.Offer(kind, ledger) is { } another)
             {
-                yield return Weigh(another, ledger.WorthOfOne(kind), ledger);
+                yield return Weigh(another, Math.Max(worth, LeastGain), ledger);
             }
         }
 

@@ -189,14 +189,15 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         // Read first: the reading is what tells how much one building earns. Of a kind none of which stands, the row of the
         // Build list tells what one would earn.
         double income = Math.Max(Of(profit.Currency).Income, 1);
-        double one = _lastSeen.TryGetValue(kind, out var seen) && seen.Count > 0 ? Each(seen) : profit.Amount;
+        double one = _lastSeen.TryGetValue(kind, out var seen) && seen.Count > 0 ? Each(seen)
+            : hands.Catalogue.Earnings(kind, profit.Currency) ?? 0;
         return one / income * (profit.Currency == Money ? 1 : ScienceWeight);
     }
 
     public double SecondsOfIncome(Purchase purchase) => Seconds(purchase.PriceIn(Money));
 
     /// <summary>Counts money alone: no other currency competes with investments.</summary>
-    public double SecondsToAfford(Purchase purchase) => Seconds(Math.Max(purchase.PriceIn(Money) - Money.Amount, 0));
+    public double SecondsToAfford(Purchase purchase) => Seconds(Math.Max(purchase.PriceIn(Money) - hands.Purse.Of(Money), 0));
 
     /// <summary>Where a kind comes in the order of the chain, which is also the order in which goods reach consumers.</summary>
     public int Order(ProducerBuildingSO kind) => Array.IndexOf(_kinds, kind);

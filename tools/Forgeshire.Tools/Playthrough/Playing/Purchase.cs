@@ -6,7 +6,8 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
     /// <summary>The kind that it puts on the map, if it is a building.</summary>
     public ProducerBuildingSO? Builds { get; init; }
 
-    public bool IsAffordable => Price.CanAfford();
+    /// <summary>The top bar shows enough of each currency of the price.</summary>
+    public bool IsAffordableBy(Purse purse) => purse.CanAfford(Price);
 
     public static Purchase Quality(Hands hands, ProducerBuildingSO kind) => InList(hands, "Upgrades", Rows.Quality(kind));
 
