@@ -28,7 +28,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
 
     /// <summary>
     /// The quest the card over the map words, known by its text, as the player knows it from reading the card; the one read
-    /// last while no card shows. Of quests worded alike, it is the next after the one read before.
+    /// last while no card shows. Of quests worded alike, it is the first from the one read before on.
     /// </summary>
     private QuestBase? ShownQuest()
     {

@@ -67,7 +67,7 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         {
             // How many stand and how well they are supplied is read afresh; what one building makes and uses changes only
             // with what the player buys, so a good's panel is looked at again only once a day.
-            foreach (var currency in _readings.Keys.Where(currency => IsIncome(currency) || Now - _readAt[currency] > GoodsWorthALook)
+            foreach (var currency in _readings.Keys.Where(currency => IsIncome(currency) || Now - _readAt.GetValueOrDefault(currency) > GoodsWorthALook)
                 .ToList())
             {
                 _readings.Remove(currency);
