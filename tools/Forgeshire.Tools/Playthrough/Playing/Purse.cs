@@ -4,7 +4,7 @@ namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>
 /// What the player has of each currency, as the top bar's cells show it: rounded as they word it, and as last seen while
-/// something covers the bar.
+/// the bar is hidden.
 /// </summary>
 internal sealed class Purse(HeadlessGame game)
 {
