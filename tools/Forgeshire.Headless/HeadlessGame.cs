@@ -111,9 +111,6 @@ public sealed class HeadlessGame : HeadlessLoop
         Click(Context.Camera.WorldToScreen(point));
     }
 
-    /// <summary>Clicks a cell in sell mode where the screen shows it.</summary>
-    public void SellInView(Cell cell) => ClickIn(BuildMode.DELETE, cell);
-
     /// <summary>Taps a point of the map, whatever panel or popup covers it: for playing the world apart from its views.</summary>
     public void TapMap(Vector2 point)
     {
@@ -136,19 +133,6 @@ public sealed class HeadlessGame : HeadlessLoop
 
     /// <summary>Taps cells in sell mode, without going through the menu.</summary>
     public void Sell(params ReadOnlySpan<(int X, int Y)> cells) => TapIn(BuildMode.DELETE, cells);
-
-    private void ClickIn(BuildMode mode, Cell cell)
-    {
-        Map.SetBuildMode(mode);
-        try
-        {
-            ClickInView(cell.Centre);
-        }
-        finally
-        {
-            Map.SetBuildMode(BuildMode.NONE);
-        }
-    }
 
     private void TapIn(BuildMode mode, ReadOnlySpan<(int X, int Y)> cells)
     {

@@ -46,8 +46,8 @@ public sealed class CatalogueTests
         Assert.Equal((null, null), (Seen.Earnings(turbine, profit.Currency), Seen.QualityStep(turbine)));
 
         Assert.True(school.Unlock());
-        _hands.Look("Buildings");
-        _hands.Look("Upgrades");
+        _hands.Look("Buildings", Rows.Build(school));
+        _hands.Look("Upgrades", Rows.Quality(turbine));
 
         Assert.Equal(1, Seen.Earnings(turbine, profit.Currency)!.Value / profit.Amount, 0.01);
         Assert.Equal((0, need.Amount), (Seen.Upkeep(turbine, need.Currency), Seen.Upkeep(school, need.Currency)));
@@ -57,15 +57,30 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_currency_is_known_as_earned_once_the_screen_has_told_of_it()
+    {
+        var game = TestGame.Start();
+        var hands = new Hands(game);
+        var energy = game.Content.Currencies.List.Currencies.Single(currency => currency.SaveName == "energy");
+        Assert.False(hands.Purse.HasEarned(energy));
+
+        game.Content.Money.SetAmount(1e6);
+        game.Build("wind_turbine", (1, 0));
+        game.Play(10);
+        hands.ClearScreen();
+        Assert.True(hands.Purse.HasEarned(energy));
+    }
+
+    [Fact]
     public void An_upgrade_bought_is_remembered()
     {
         var row = Rows.Quality(_game.Producer("wind_turbine"));
         var quality = Purchase.Quality(_hands, _game.Producer("wind_turbine"));
         Assert.False(quality.Make());
-        Assert.False(Seen.HasBought(row));
+        Assert.Equal(0, Seen.TimesBought(row));
 
         Assert.True(Purchase.Quality(_hands, _game.Producer("wind_turbine")).Make());
-        Assert.True(Seen.HasBought(row));
+        Assert.Equal(1, Seen.TimesBought(row));
     }
 
     private static HeadlessGame OneTurbineAndMeansToSpare()

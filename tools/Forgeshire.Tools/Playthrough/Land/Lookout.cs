@@ -46,7 +46,7 @@ internal sealed class Lookout(HeadlessGame game, Hands hands, Sight sight)
 
     private List<Cell> Unseen()
     {
-        var open = game.ShownOpen().ToList();
+        var open = hands.Islands.ShownOpen().ToList();
         var now = (sight.Count, open.Count, _outOfReach.Count);
         if (now != _countedAt)
         {

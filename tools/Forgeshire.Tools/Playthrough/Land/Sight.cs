@@ -3,7 +3,7 @@ using Forgeshire.Game.World.Buildings;
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>The cells of the open islands that the player has had on screen, and what stood on each when they last saw it.</summary>
-internal sealed class Sight(HeadlessGame game)
+internal sealed class Sight(HeadlessGame game, OpenIslands islands)
 {
     /// <summary>Even a view that stays put is looked over again now and then, for what has changed in it.</summary>
     private static readonly TimeSpan Glance = TimeSpan.FromMinutes(1);
@@ -45,7 +45,7 @@ internal sealed class Sight(HeadlessGame game)
 
         _lastLook = (camera.Position, camera.Size, now);
         var view = camera.WorldBounds;
-        var open = game.ShownOpen().Select(island => island.Outline).ToList();
+        var open = islands.ShownOpen().Select(island => island.Outline).ToList();
         foreach (var cell in CellBounds.Spanning(Cell.At(view.Min), Cell.At(view.Max)))
         {
             if (open.Any(outline => outline.Contains(cell)) && game.IsInView(cell.Centre))

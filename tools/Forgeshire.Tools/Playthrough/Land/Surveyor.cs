@@ -19,7 +19,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
 
     private readonly RoadNetwork _network = new(game, sight);
 
-    public RoadPlan Plan { get; } = new(game.Content.Map, sight, () => OpenIslands.Shown(game));
+    public RoadPlan Plan { get; } = new(game.Content.Map, sight, hands.Islands.Shown);
 
     /// <summary>A player about to leave begins no demolition: what they pull down would stand idle until they come back.</summary>
     public bool IsLeavingSoon { get; set; }
@@ -28,7 +28,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     public IEnumerable<Plot> Sites(ProducerBuildingSO kind, Ledger ledger, bool isNeeded)
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
-        var open = OpenIslands.Shown(game);
+        var open = hands.Islands.Shown();
         return Plan.Plots.Where(plot => open.Contains(plot.Island) && Suits(plot, kind) && sight.At(plot.Cell) switch
         {
             null => true,
@@ -84,7 +84,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
 
         double need = hands.Catalogue.Upkeep(kind, makes.Currency) ?? 0;
         double spare = surplus.TryGetValue(old.Producer, out double known) ? known : surplus[old.Producer] = ledger.Surplus(old.Producer);
-        return made + need <= spare;
+        // For profit alone it must be spare twice over, so that one sale does not leave its takers short on the next dip.
+        return made * (isNeeded ? 1 : 2) + need <= spare;
     }
 
     private Routes RoadsToLay()

@@ -59,7 +59,7 @@ internal sealed class Bot
         {
             _hands.ClearScreen();
             NoteIfItStands();
-            if (_diary.TutorialFinished is not null)
+            if (_hands.HasReadFarewell)
             {
                 _eyes.ZoomOut();
             }
@@ -123,10 +123,10 @@ internal sealed class Bot
     /// Sets going again a building without a manager that earns much, before anything is bought: it stands still until it is
     /// tapped, and its bar runs out in the middle of a visit as well as while the player is away.
     /// </summary>
-    private bool RestartBigEarner() => _diary.TutorialFinished is not null && _eyes.RestartStopped(IsBigEarner());
+    private bool RestartBigEarner() => _hands.HasReadFarewell && _eyes.RestartStopped(IsBigEarner());
 
     /// <summary>Breaks off the shopping in an open list, as the player remembers a big earner that has run out meanwhile.</summary>
-    private bool BigEarnerStopped() => _diary.TutorialFinished is not null && _eyes.IsDue(IsBigEarner());
+    private bool BigEarnerStopped() => _hands.HasReadFarewell && _eyes.IsDue(IsBigEarner());
 
     private Func<ProducerBuildingSO, bool> IsBigEarner()
     {
@@ -140,6 +140,7 @@ internal sealed class Bot
         var errand = _errands.Next(ledger);
         if (Choose(ledger, errand) is not { } choice)
         {
+            _diary.NoteNothingToBuy();
             _isShopping = false;
             return false;
         }
@@ -193,7 +194,7 @@ internal sealed class Bot
             return (errand, false);
         }
 
-        if (_diary.TutorialFinished is not null
+        if (_hands.HasReadFarewell
             && _investments.Comforts(ledger).FirstOrDefault(offer => offer.IsAffordableBy(_hands.Purse)) is { } comfort)
         {
             return (comfort, false);

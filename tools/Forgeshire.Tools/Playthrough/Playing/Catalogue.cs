@@ -20,7 +20,8 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
     private readonly Dictionary<string, (IReadOnlyList<Cost> Price, DateTime Seen)> _prices = [];
 
     /// <summary>The rows ever seen in a list, and those looked for there and gone: an unlock stays done.</summary>
-    private readonly HashSet<string> _listed = [], _gone = [], _bought = [];
+    private readonly HashSet<string> _listed = [], _gone = [];
+    private readonly Dictionary<string, int> _bought = [];
 
     /// <summary>The amounts on each line "caption: amounts" of a row when it was last seen, and the share it words as "+10%".</summary>
     private readonly Dictionary<string, (List<List<Cost>> Lines, double? Share)> _words = [];
@@ -30,6 +31,9 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
 
     public IReadOnlyList<Cost>? PriceOf(string row) =>
         _prices.TryGetValue(row, out var known) && now() - known.Seen < StaleAfter ? known.Price : null;
+
+    /// <summary>The row has been seen in its list: the player knows where to find it.</summary>
+    public bool HasListed(string row) => _listed.Contains(row);
 
     /// <summary>A kind is unlocked once the build list has shown it, or its row has left the unlocks list.</summary>
     public bool IsUnlocked(BuildingSO kind) => _listed.Contains(Rows.Build(kind)) || _gone.Contains(Rows.Unlock(kind));
@@ -54,10 +58,10 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
     /// <summary>The share by which a level of quality raises a kind's output, as its row words it ("+10%").</summary>
     public double? QualityStep(ProducerBuildingSO kind) => _words.GetValueOrDefault(Rows.Quality(kind)).Share;
 
-    /// <summary>The player has bought from a row, as an upgrade, at least once.</summary>
-    public bool HasBought(string row) => _bought.Contains(row);
+    /// <summary>How many times the player has bought from a row, as levels of an upgrade.</summary>
+    public int TimesBought(string row) => _bought.GetValueOrDefault(row);
 
-    public void NoteBought(string row) => _bought.Add(row);
+    public void NoteBought(string row) => _bought[row] = TimesBought(row) + 1;
 
     /// <summary>Notes a row that has left its list, as an unlock's does once it is bought.</summary>
     public void NoteGone(string row) => _gone.Add(row);
@@ -85,10 +89,10 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
         }
     }
 
-    /// <summary>Notes what the price button of each row in an open list says.</summary>
-    public void ReadRows(Widget list)
+    /// <summary>Notes what the price button of each of these rows of a list says: those on screen.</summary>
+    public void ReadRows(IEnumerable<ListRow> rows)
     {
-        foreach (var row in list.Visible<ListRow>().Where(row => row.Name is not null))
+        foreach (var row in rows.Where(row => row.Name is not null))
         {
             _listed.Add(row.Name!);
             var words = row.Visible<Label>().Select(label => label.Text).ToList();

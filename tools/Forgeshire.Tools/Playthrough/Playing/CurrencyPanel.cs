@@ -9,35 +9,61 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
 {
     // As the tool states them: a button to press, a popup to read.
     private const double SecondsToClick = 1;
+    private const double SecondsToDrag = 1;
     private const double SecondsToRead = 2;
 
     /// <summary>What the panel showed; none when something else came up and caught the click.</summary>
     public Reading? Read(CurrencySO currency)
     {
-        // A currency not earned yet has no cell in the bar, and nothing makes or uses it that a player could read of.
-        if (game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency) is not { } cell)
+        // A currency not earned yet has no cell in the bar, and nothing makes or uses it that a player could read of. A popup over
+        // the bar may be telling of it just now.
+        if (!hands.Purse.HasEarned(currency))
+        {
+            hands.ClearPopups();
+        }
+
+        if (!hands.Purse.HasEarned(currency) || game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency) is not { } cell)
         {
             return Reading.Unseen;
         }
 
         hands.Wait(SecondsToClick);
         hands.ClearScreen();
-        if (!InShortFrames(() => Open(cell)))
+        // A cell scrolled out of the bar is brought in with a drag, and the bar is dragged back after, where the player keeps
+        // an eye on their money.
+        bool isScrolled = !game.Shows(cell);
+        if (isScrolled)
         {
-            return null;
+            hands.Wait(SecondsToDrag);
         }
 
-        hands.Wait(SecondsToRead);
-        var reading = Parse(game.Find<CurrencyInfoUI>().Body);
-        game.Back();
-        return reading;
+        try
+        {
+            if (!InShortFrames(() => Open(cell)))
+            {
+                return null;
+            }
+
+            hands.Wait(SecondsToRead);
+            var reading = Parse(game.Find<CurrencyInfoUI>().Body);
+            hands.Wait(SecondsToClick);
+            game.Back();
+            return reading;
+        }
+        finally
+        {
+            if (isScrolled)
+            {
+                hands.Wait(SecondsToDrag);
+                game.UI.Visible<CurrencyUI>().First().ScrollIntoView();
+            }
+        }
     }
 
     /// <summary>Clicks the cell, and tells whether its panel came up.</summary>
     private bool Open(CurrencyUI cell)
     {
-        // The guide's messages come up over the bar: then the player reads the panel another time.
-        game.DismissRewards();
+        // The guide's messages and reward popups come up over the bar: then the player reads the panel another time.
         game.Settle();
         cell.ScrollIntoView();
         var hit = game.UI.WidgetAt(cell.ScreenBounds.Centre);

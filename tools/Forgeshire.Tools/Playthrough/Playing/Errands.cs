@@ -22,7 +22,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
         builder.Standing(Turbine) == 0 ? builder.OfferAt(MapLayout.FirstTurbineCell, Turbine)
         : builder.Standing(Turbine) < 5 ? Build(Turbine, ledger)
         : !eyes.HasRestarted(Turbine) ? null
-        : !hands.Catalogue.HasBought(Rows.Quality(Turbine)) ? Purchase.Quality(hands, Turbine)
+        : hands.Catalogue.TimesBought(Rows.Quality(Turbine)) < 2 ? Purchase.Quality(hands, Turbine)
         : builder.Standing(Content.Buildings.School) == 0 ? Build(Content.Buildings.School, ledger)
         : Purchase.Manager(hands, Turbine);
 

@@ -166,8 +166,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
             return;
         }
 
-        var islands = game.ShownOpen().ToList();
-        var next = islands[_nextIsland++ % islands.Count].Outline;
-        hands.LookAt((next.Min.Centre + next.Max.Centre) / 2);
+        var islands = hands.Islands.ShownOpen().ToList();
+        hands.LookAt(OpenIslands.Middle(islands[_nextIsland++ % islands.Count]));
     }
 }

@@ -3,6 +3,7 @@ using Forgeshire.Game.UI.Common;
 using Forgeshire.Game.UI.Hud;
 using Forgeshire.Game.UI.Lists;
 using Forgeshire.Game.UI.Panels;
+using Forgeshire.Game.UI.Popups;
 using Forgeshire.Game.UI.Quests;
 using Forgeshire.Game.World.Buildings;
 
@@ -25,6 +26,8 @@ internal sealed class Hands
     private const int MostPopups = 50;
     private const int MostLooksPastGuide = 10;
 
+    private static readonly Term FarewellLoc = new("Tutorial_Done");
+
     /// <summary>The furthest a drag moves the map, as a share of the screen's height: about a hand's sweep of the mouse.</summary>
     private const float ReachOfDrag = 0.6f;
     private const float ShortestDrag = 0.05f;
@@ -44,14 +47,23 @@ internal sealed class Hands
     /// <summary>The top of the build panel, in pixels, once it has been seen: build mode hides the map below it.</summary>
     private float? _buildPanelTop;
 
+    /// <summary>The same for the sell tab's sheet.</summary>
+    private float? _sellPanelTop;
+
     public Catalogue Catalogue { get; }
 
+    /// <summary>The guide has said its last word, and leaves the map to the player.</summary>
+    public bool HasReadFarewell { get; private set; }
+
     public Purse Purse { get; }
+
+    public OpenIslands Islands { get; }
 
     public Hands(HeadlessGame game)
     {
         (_game, _mood) = (game, new Random(game.Setup.Seed));
         Purse = new Purse(game);
+        Islands = new OpenIslands(game);
         Catalogue = new Catalogue(game.Content, () => game.Device.UtcNow, Purse);
 
         // Coarse frames make a week take seconds, as the economy only ticks once a second; a click takes a real frame.
@@ -95,6 +107,19 @@ internal sealed class Hands
 
     private void Clear(bool keepList)
     {
+        // A reward shows over everything, and is read before it is clicked away.
+        if (_game.Context.Find<RewardUI>() is { IsBusy: true })
+        {
+            Wait(SecondsToReadPopup);
+            var read = _game.DismissRewards();
+            Wait(SecondsToReadPopup * Math.Max(read.Count - 1, 0));
+            foreach (string said in read)
+            {
+                Purse.NoteReward(said);
+                Islands.NoteReward(said);
+            }
+        }
+
         for (int closed = 0; (_game.Node != "Idle" && !(keepList && IsListOpen)) || Message.IsVisible; closed++)
         {
             if (closed == MostPopups)
@@ -134,7 +159,7 @@ internal sealed class Hands
         {
             _game.Settle();
             ReadMessages();
-            button.ScrollIntoView();
+            Reveal(button);
             if (button.IsEnabled && _game.SpotOn(button) is { } spot)
             {
                 _game.Click(spot);
@@ -146,13 +171,26 @@ internal sealed class Hands
         }
 
         // Whatever still covers it, this says what.
+        Wait(SecondsToAim);
         _game.Click(button);
+    }
+
+    /// <summary>Drags a list until a widget in it shows, if it is scrolled out of sight.</summary>
+    private void Reveal(Widget widget)
+    {
+        if (!_game.Shows(widget))
+        {
+            Wait(SecondsToDrag);
+            widget.ScrollIntoView();
+        }
     }
 
     private void ReadMessage()
     {
-        Wait(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord);
+        // Even a word or two takes a moment to see before the button is clicked.
+        Wait(Math.Max(Message.Text.VisibleText.Split(' ').Length * SecondsPerWord, SecondsToAim));
         _game.PlayUntil(() => Message.CanClose, atMostSeconds: 5);
+        HasReadFarewell |= Message.Text.Text == _game.Context.Texts[FarewellLoc];
         _game.Click(Message.ContinueButton.ScreenBounds.Centre);
     }
 
@@ -258,18 +296,37 @@ internal sealed class Hands
         }
     }
 
-    /// <summary>Sells a building in sell mode; true when the map then shows it gone.</summary>
+    /// <summary>
+    /// Clicks a building with the sell tab open, which keeps the map in sell mode; true when the map then shows it gone. A
+    /// building under the tab's sheet is brought above it first, as for building.
+    /// </summary>
     public bool Sell(Building building)
     {
-        Choose(nameof(Sell));
         var cell = building.TilePosition;
-        if (LookAt(cell.Centre) && Aim(cell.Centre, () => _game.SellInView(cell)) && _game.Map.BuildingAt(cell) != building)
+        var (notches, inView) = LookAbove(cell.Centre, _sellPanelTop);
+        bool isSold = false;
+        if (inView && (_game.Node == "Sell" || OpenTab("Sell")))
         {
-            _sold.Add(building);
-            return true;
+            _sellPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
+            Wait(SecondsToAim);
+            if (_game.IsInView(cell.Centre))
+            {
+                _game.ClickInView(cell.Centre);
+                isSold = _game.Map.BuildingAt(cell) != building;
+            }
         }
 
-        return false;
+        if (notches > 0)
+        {
+            Zoom(-notches);
+        }
+
+        if (isSold)
+        {
+            _sold.Add(building);
+        }
+
+        return isSold;
     }
 
     /// <summary>The player sold it: they know it no longer stands.</summary>
@@ -296,8 +353,11 @@ internal sealed class Hands
         return _game.Node == name;
     }
 
-    /// <summary>Opens a bottom tab and reads the prices of its rows.</summary>
-    public bool Look(string tab)
+    /// <summary>
+    /// Opens a bottom tab for a row's price, and reads the rows around it; a row that it doesn't show at once is looked for
+    /// through the whole list.
+    /// </summary>
+    public bool Look(string tab, string row)
     {
         if (!Open(tab))
         {
@@ -305,9 +365,48 @@ internal sealed class Hands
         }
 
         Wait(SecondsToReadPopup);
-        var page = _game.Find<ListPage>();
-        Catalogue.ReadRows(page);
+        var rows = _game.Find<ListPage>().Visible<ListRow>().ToList();
+        if (rows.Find(each => each.Name == row) is { } found)
+        {
+            // The player remembers where a row they have seen lies, and drags the list straight to it.
+            if (Catalogue.HasListed(row))
+            {
+                Reveal(found);
+            }
+
+            Catalogue.ReadRows(rows.Where(_game.Shows));
+            if (_game.Shows(found))
+            {
+                return false;
+            }
+        }
+
+        ReadThrough(rows);
         return false;
+    }
+
+    /// <summary>Reads a list from top to foot, a screenful at a time.</summary>
+    private void ReadThrough(List<ListRow> rows)
+    {
+        HashSet<ListRow> read = [];
+        for (int screen = 0; screen < rows.Count; screen++)
+        {
+            var shown = rows.Where(_game.Shows).ToList();
+            Catalogue.ReadRows(shown);
+            read.UnionWith(shown);
+            int below = rows.FindIndex(rows.FindLastIndex(shown.Contains) + 1, row => !read.Contains(row));
+            int above = rows.FindIndex(row => !read.Contains(row));
+            if (above < 0 || shown.Count == 0)
+            {
+                break;
+            }
+
+            // The list is dragged on by a screenful, which brings the first row not read yet below to its top; once the foot
+            // has been read, it is dragged back to rows above the first shown.
+            Wait(SecondsToDrag);
+            (below < 0 ? rows[above] : rows[Math.Min(below + shown.Count - 1, rows.Count - 1)]).ScrollIntoView();
+            Wait(SecondsToClick);
+        }
     }
 
     /// <summary>Buys from a row of a bottom tab, if its button shows that it can be bought; true when the row shows it was.</summary>
@@ -318,6 +417,7 @@ internal sealed class Hands
             return false;
         }
 
+        Reveal(found);
         var before = found.Texts();
         if (!PressRow(tab, row))
         {
@@ -430,7 +530,8 @@ internal sealed class Hands
         }
 
         Choose(row);
-        Catalogue.ReadRows(page);
+        Reveal(found);
+        Catalogue.ReadRows(page.Visible<ListRow>().Where(_game.Shows));
         if (!button.IsActive)
         {
             Catalogue.NoteShort(row);
@@ -528,11 +629,7 @@ internal sealed class Hands
         return _game.Node == panel;
     }
 
-    private Vector2 Middle(AreaSO island)
-    {
-        var outline = _game.Content.Map.Islands.First(layout => layout.Area == island).Outline;
-        return (outline.Min.Centre + outline.Max.Centre) / 2;
-    }
+    private Vector2 Middle(AreaSO island) => OpenIslands.Middle(_game.Content.Map.Islands.First(layout => layout.Area == island));
 
     private bool IsWellInView(Vector2 point, Rect region) =>
         region.Contains(Camera.WorldToScreen(point)) && _game.IsInView(point);

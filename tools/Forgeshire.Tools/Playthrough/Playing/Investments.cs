@@ -26,7 +26,7 @@ internal sealed class Investments(HeadlessGame game, Hands hands, Builder builde
             yield return Purchase.Manager(hands, kind);
         }
 
-        var open = OpenIslands.Shown(game);
+        var open = hands.Islands.Shown();
         var locked = Content.Map.Islands.Select(island => island.Area).Where(island => !open.Contains(island)).ToList();
         if (locked.FirstOrDefault() is { } next && hands.Catalogue.PriceOf(Rows.Island(next)) is null)
         {

@@ -29,7 +29,7 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
     public double PriceIn(CurrencySO currency) => Price.FirstOrDefault(cost => cost.Currency == currency).Amount;
 
     private static Purchase InList(Hands hands, string tab, string row) =>
-        Seen(hands, row, () => hands.BuyInList(tab, row), () => hands.Look(tab));
+        Seen(hands, row, () => hands.BuyInList(tab, row), () => hands.Look(tab, row));
 
     /// <summary>
     /// A row of the unlocks list, which leaves the list once it is bought, as it does when a reward brings the same: the
@@ -52,7 +52,7 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
 
         bool Look()
         {
-            hands.Look("Unlocks");
+            hands.Look("Unlocks", row);
             if (hands.IsOpen("Unlocks") && hands.Catalogue.PriceOf(row) is null)
             {
                 hands.Catalogue.NoteGone(row);

@@ -12,7 +12,8 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     private readonly HashSet<ProducerBuildingSO> _unlocked = [];
     private QuestBase? _quest = game.Content.Quests.CurrentQuest;
     private TimeSpan _lastPurchase;
-    private double _bestIncome;
+    private TimeSpan? _emptyHandedSince;
+    private readonly List<double> _incomeAtEnd = [];
     private Moment _questSince = new(TimeSpan.Zero, 0);
 
     public Moment Now => new(game.Device.UtcNow - _start, _purchasesPerVisit.Count - 1);
@@ -29,10 +30,35 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     public double MostMoney { get; private set; }
     public int CratesTapped { get; private set; }
 
-    /// <summary>The lowest money per second at the end of a visit after the first hour, as a share of the most before it.</summary>
-    public double IncomeKept { get; private set; } = 1;
+    /// <summary>
+    /// The lowest money per second at the end of a visit after the first hour, as a share of the most at the end of one
+    /// before it. A dip mended by the end of the next visit counts as that visit's income: a big new building that runs
+    /// while its goods last, and stops once they are used up, sends the player to build their makers, as its bubble tells.
+    /// </summary>
+    public double IncomeKept
+    {
+        get
+        {
+            double best = 0, kept = 1;
+            for (int visit = 0; visit < _incomeAtEnd.Count; visit++)
+            {
+                if (visit > 0 && best > 0)
+                {
+                    double mended = visit + 1 < _incomeAtEnd.Count ? Math.Max(_incomeAtEnd[visit], _incomeAtEnd[visit + 1]) : _incomeAtEnd[visit];
+                    kept = Math.Min(kept, mended / best);
+                }
 
-    /// <summary>The longest time between two purchases that began in the first half hour.</summary>
+                best = Math.Max(best, _incomeAtEnd[visit]);
+            }
+
+            return kept;
+        }
+    }
+
+    /// <summary>
+    /// The longest time that began in the first half hour in which the player found nothing worth buying that they could
+    /// afford, until their next purchase. Reading the guide or collecting rewards is no waiting.
+    /// </summary>
     public TimeSpan LongestEarlyWait { get; private set; }
     public int VisitsWithoutPurchase => _purchasesPerVisit.Count(purchases => purchases == 0);
 
@@ -48,7 +74,11 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
         NoteWait();
         _purchasesPerVisit[^1]++;
         _lastPurchase = Now.Elapsed;
+        _emptyHandedSince = null;
     }
+
+    /// <summary>The player looked for something to buy and found nothing worth it in hand.</summary>
+    public void NoteNothingToBuy() => _emptyHandedSince ??= Now.Elapsed;
 
     public void NoteCrate() => CratesTapped++;
 
@@ -58,13 +88,7 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
     /// </summary>
     public void EndVisit()
     {
-        double income = Content.Money.PerSecValue;
-        if (Now.Visit > 0 && _bestIncome > 0)
-        {
-            IncomeKept = Math.Min(IncomeKept, income / _bestIncome);
-        }
-
-        _bestIncome = Math.Max(_bestIncome, income);
+        _incomeAtEnd.Add(Content.Money.PerSecValue);
     }
 
     public void NoteBuiltForProfit(ProducerBuildingSO kind) => BuiltForProfit.Add(kind);
@@ -111,9 +135,9 @@ internal sealed class Diary(HeadlessGame game, TextWriter progress)
 
     private void NoteWait()
     {
-        if (Now.Visit == 0 && _lastPurchase < FirstHalfHour && SinceLastPurchase > LongestEarlyWait)
+        if (Now.Visit == 0 && _emptyHandedSince is { } since && since < FirstHalfHour && Now.Elapsed - since > LongestEarlyWait)
         {
-            LongestEarlyWait = SinceLastPurchase;
+            LongestEarlyWait = Now.Elapsed - since;
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class PaceTable(GameContent content, Diary diary, Player player)
 
         double wait = diary.LongestEarlyWait.TotalSeconds;
         yield return new Row(
-            "longest early wait", "between two purchases begun in the first half hour", $"{wait:0} s", wait, "at most 90 s",
+            "longest early wait", "with nothing worth buying in hand, begun in the first half hour", $"{wait:0} s", wait, "at most 90 s",
             wait <= 90);
         yield return IdleVisits();
 
@@ -65,7 +65,7 @@ internal sealed class PaceTable(GameContent content, Diary diary, Player player)
     {
         double kept = diary.IncomeKept;
         return new Row(
-            "income kept", "the least money a second at the end of a visit, against the most before", $"{kept:0%}", -kept,
+            "income kept", "the least money a second at the end of a visit, or of the next if that mends it, against the most before", $"{kept:0%}", -kept,
             "at least 50%", kept >= 0.5);
     }
 
