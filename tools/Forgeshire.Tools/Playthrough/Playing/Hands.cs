@@ -277,23 +277,9 @@ internal sealed class Hands
     /// </summary>
     public void Build(BuildingSO kind, Cell cell)
     {
-        var (notches, inView) = LookAbove(cell.Centre, _buildPanelTop);
         string row = Rows.Build(kind);
-        bool isChosen = IsPlacing && row.Equals(_lastChoice);
-        if (inView && (isChosen || PressRow("Buildings", row)) && IsPlacing)
-        {
-            _buildPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
-            Wait(SecondsToAim);
-            if (_game.IsInView(cell.Centre))
-            {
-                _game.ClickInView(cell.Centre);
-            }
-        }
-
-        if (notches > 0)
-        {
-            Zoom(-notches);
-        }
+        ClickAboveSheet(cell, ref _buildPanelTop,
+            isInMode: () => ((IsPlacing && row.Equals(_lastChoice)) || PressRow("Buildings", row)) && IsPlacing);
     }
 
     /// <summary>
@@ -303,16 +289,34 @@ internal sealed class Hands
     public bool Sell(Building building)
     {
         var cell = building.TilePosition;
-        var (notches, inView) = LookAbove(cell.Centre, _sellPanelTop);
-        bool isSold = false;
-        if (inView && (_game.Node == "Sell" || OpenTab("Sell")))
+        bool isSold = ClickAboveSheet(cell, ref _sellPanelTop, isInMode: () => _game.Node == "Sell" || OpenTab("Sell"))
+            && _game.Map.BuildingAt(cell) != building;
+        if (isSold)
         {
-            _sellPanelTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
+            _sold.Add(building);
+        }
+
+        return isSold;
+    }
+
+    /// <summary>
+    /// Clicks a cell in the mode that a menu's sheet starts, once the cell is above the sheet: a cell at the edge of the world
+    /// is brought there by zooming in, and the view is zoomed out again after. True when the click was made.
+    /// </summary>
+    /// <param name="sheetTop">The top of the sheet, in pixels, once it has been seen: the mode hides the map below it.</param>
+    /// <param name="isInMode">Starts the mode if need be, and tells whether it is on.</param>
+    private bool ClickAboveSheet(Cell cell, ref float? sheetTop, Func<bool> isInMode)
+    {
+        var (notches, inView) = LookAbove(cell.Centre, sheetTop);
+        bool isClicked = false;
+        if (inView && isInMode())
+        {
+            sheetTop ??= _game.Find<MenuSheet>().ScreenBounds.Y;
             Wait(SecondsToAim);
             if (_game.IsInView(cell.Centre))
             {
                 _game.ClickInView(cell.Centre);
-                isSold = _game.Map.BuildingAt(cell) != building;
+                isClicked = true;
             }
         }
 
@@ -321,12 +325,7 @@ internal sealed class Hands
             Zoom(-notches);
         }
 
-        if (isSold)
-        {
-            _sold.Add(building);
-        }
-
-        return isSold;
+        return isClicked;
     }
 
     /// <summary>The player sold it: they know it no longer stands.</summary>
