@@ -1,3 +1,6 @@
+using Forgeshire.Game.UI.Common;
+using Forgeshire.Game.UI.Lists;
+using Forgeshire.Game.UI.Quests;
 using Forgeshire.Tools.Playthrough;
 
 namespace Forgeshire.Game.Tests.Tools;
@@ -81,6 +84,32 @@ public sealed class CatalogueTests
 
         Assert.True(Purchase.Quality(_hands, _game.Producer("wind_turbine")).Make());
         Assert.Equal(1, Seen.TimesBought(row));
+    }
+
+    [Fact]
+    public void A_list_longer_than_the_screen_is_read_a_screenful_at_a_time()
+    {
+        Assert.True(_hands.OpenTab("Unlocks"));
+        var rows = _game.Find<ListPage>().Visible<ListRow>().ToList();
+        Assert.Contains(rows, row => !_game.Shows(row));
+
+        HashSet<ListRow> read = [];
+        _hands.ReadThrough(rows, shown => read.UnionWith(shown));
+
+        Assert.Equal(rows.ToHashSet(), read);
+    }
+
+    [Fact]
+    public void A_panel_closed_over_the_quest_card_is_gone_before_the_player_looks_again()
+    {
+        var card = _game.UI.Visible<QuestsButtonUI>().Single();
+        _hands.LookAtHeadquarters(_game.Content.Map.Islands[0].Area);
+        Assert.Equal("HQ", _game.Node);
+        Assert.False(_game.Shows(card));
+
+        _hands.ClearScreen();
+
+        Assert.True(_game.Shows(card));
     }
 
     private static HeadlessGame OneTurbineAndMeansToSpare()

@@ -49,10 +49,10 @@ internal sealed class PlaythroughCommand : ToolCommand
         "Let bots play the whole game, and check its pace. They tap and read only what their window shows, build only where "
         + "they have looked, buy by pressing the menus' buttons at the prices these show with what the top bar shows in hand, "
         + "weigh the economy by what the currency and building panels show, move the map only by dragging it and turning the "
-        + "wheel, drag lists and the top bar to what lies out of sight, and pay a player's time for each action: at least 0.5 s "
-        + "to aim and click on the map or to see a word or two, 1 s to press a button, close a panel or drag, 0.25 s a notch of "
-        + "the wheel, 2 s to read a popup and 3 s to find something new in a menu and 1 s to find it again, each up to half as "
-        + "long again.")
+        + "wheel, drag lists, panels and the top bar a screenful at a time to what lies out of sight, read nothing that a "
+        + "panel covers, and pay a player's time for each action: at least 0.5 s to aim and click on the map or to see a word "
+        + "or two, 1 s to press a button, close a panel or drag, 0.25 s a notch of the wheel, 2 s to read a popup and 3 s to "
+        + "find something new in a menu and 1 s to find it again, each up to half as long again.")
     {
         Add(_seeds);
         Add(_players);

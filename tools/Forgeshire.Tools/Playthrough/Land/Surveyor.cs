@@ -29,7 +29,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     {
         Dictionary<ProducerBuildingSO, double> surplus = [];
         var open = hands.Islands.Shown();
-        return Plan.Plots.Where(plot => open.Contains(plot.Island) && Suits(plot, kind) && sight.At(plot.Cell) switch
+        var roads = RoadsToLay();
+        return Plan.Plots.Where(plot => open.Contains(plot.Island) && IsReached(plot.Cell, roads) && Suits(plot, kind) && sight.At(plot.Cell) switch
         {
             null => true,
             Obstacle obstacle => panels.Shown(obstacle) is not { } price || (isNeeded ? IsClearedByMoney(price) : IsCheap(price)),
@@ -53,6 +54,8 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
 
     /// <summary>The planned roads still to lay before a cell is reached, in order.</summary>
     public List<Cell> RoadsMissing(Cell site) => RoadsMissing(site, RoadsToLay());
+
+    private static bool IsReached(Cell site, Routes roads) => CellBounds.Around(site, 1).Cells().Any(roads.Reaches);
 
     private static List<Cell> RoadsMissing(Cell site, Routes roads) =>
         CellBounds.Around(site, 1).Cells().Where(roads.Reaches).Select(roads.To).MinBy(route => route.Count) ?? [];
@@ -91,8 +94,11 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     private Routes RoadsToLay()
     {
         var joined = _network.Joined;
+        // A road planned where something has been built since (the guide picks the first turbine's tile) leads nowhere.
         return new(Plan.Roads.Where(joined.Reaches),
-            cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater ? 1 : null);
+            cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater && sight.At(cell) is not ProducerBuilding
+                ? 1
+                : null);
     }
 
     private bool Suits(Plot plot, ProducerBuildingSO kind) =>

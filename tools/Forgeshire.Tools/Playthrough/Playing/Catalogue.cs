@@ -71,9 +71,12 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
     {
         if (PriceOf(row) is null)
         {
-            _prices[row] = ([new Cost(content.Money, double.PositiveInfinity)], now());
+            NoteNotListed(row);
         }
     }
+
+    /// <summary>Notes a row that its list no longer has, whatever it cost when last seen: it isn't sought again until that is stale.</summary>
+    public void NoteNotListed(string row) => _prices[row] = ([new Cost(content.Money, double.PositiveInfinity)], now());
 
     /// <summary>
     /// Notes that a row's button showed it unaffordable though its price seemed to be in hand: what is missing lies in the

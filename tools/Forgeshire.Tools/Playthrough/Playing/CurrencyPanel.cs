@@ -39,7 +39,7 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
 
         try
         {
-            if (!InShortFrames(() => Open(cell)))
+            if (!hands.InShortFrames(() => Open(cell)))
             {
                 return null;
             }
@@ -87,27 +87,8 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
     }
 
     /// <summary>
-    /// Waits for the screen to settle in frames as short as a click's. The bot plays in frames of a second, and each wait
-    /// for the screen to settle takes at least two: the panel would cost several seconds more than the click and the look
-    /// that the player pays for, where its opening only takes the moment of its slide.
-    /// </summary>
-    private T InShortFrames<T>(Func<T> act)
-    {
-        double frame = game.FrameTime;
-        game.FrameTime = game.InputFrameTime ?? frame;
-        try
-        {
-            return act();
-        }
-        finally
-        {
-            game.FrameTime = frame;
-        }
-    }
-
-    /// <summary>
-    /// The figure under "Output", and the rows under it and under "Upkeep": the upkeep section begins at its total, the
-    /// only amount written with a minus.
+    /// The figure under "Output", and the rows under it and under "Upkeep", a screenful at a time: the upkeep section begins
+    /// at its total, the only amount written with a minus.
     /// </summary>
     private Reading Parse(Widget body)
     {
@@ -119,13 +100,18 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
         float upkeepStarts = upkeepTotal.Text is null ? float.PositiveInfinity : upkeepTotal.Y;
 
         Dictionary<ProducerBuildingSO, Flow> made = [], used = [];
-        foreach (var row in body.Visible<BuildingCurrencyInfoUI>())
+        var rows = body.Visible<BuildingCurrencyInfoUI>().ToList();
+        var isUpkeep = rows.ToDictionary(row => row, row => row.ScreenBounds.Y > upkeepStarts);
+        hands.ReadThrough(rows, shown =>
         {
-            if (Flow.Of(row.Texts(), game.Content.MapBuildings.Producers) is var (kind, flow))
+            foreach (var row in shown)
             {
-                (row.ScreenBounds.Y > upkeepStarts ? used : made)[kind] = flow;
+                if (Flow.Of(row.Texts(), game.Content.MapBuildings.Producers) is var (kind, flow))
+                {
+                    (isUpkeep[row] ? used : made)[kind] = flow;
+                }
             }
-        }
+        });
 
         return new Reading(true, income, made, used);
     }

@@ -32,7 +32,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
     /// </summary>
     private QuestBase? ShownQuest()
     {
-        if (game.UI.Visible<QuestsButtonUI>().FirstOrDefault() is { } card)
+        if (game.UI.Visible<QuestsButtonUI>().FirstOrDefault(game.Shows) is { } card)
         {
             var words = card.Visible<Label>().Select(label => label.Text).ToHashSet();
             _quest = Content.Quests.Quests.FirstOrDefault(quest => quest.ID >= (_quest?.ID ?? int.MinValue)

@@ -32,7 +32,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     /// <summary>The bridges button shows its red dot: a free bridge waits.</summary>
     public bool FreeBridgeWaits => ShowsDot<BridgesButtonUI>();
 
-    private bool ShowsDot<T>() where T : Widget => game.UI.Visible<T>().Any(button => button.Visible<NotificationDot>().Any());
+    private bool ShowsDot<T>() where T : Widget => game.UI.Visible<T>().Any(button => game.Shows(button) && button.Visible<NotificationDot>().Any());
 
     /// <summary>A manual building on screen that has stopped and shows so. Notes how long the others' bars still run.</summary>
     public ProducerBuilding? IdleBuilding()

@@ -120,7 +120,8 @@ internal sealed class Hands
             }
         }
 
-        for (int closed = 0; (_game.Node != "Idle" && !(keepList && IsListOpen)) || Message.IsVisible; closed++)
+        int closed = 0;
+        for (; (_game.Node != "Idle" && !(keepList && IsListOpen)) || Message.IsVisible; closed++)
         {
             if (closed == MostPopups)
             {
@@ -138,7 +139,38 @@ internal sealed class Hands
                 ReadMessage();
             }
         }
+
+        // What was closed slides away before the player looks at what lay under it, as the quest card.
+        if (closed > 0)
+        {
+            InShortFrames(_game.Settle);
+        }
     }
+
+    /// <summary>
+    /// Waits for the screen to settle in frames as short as a click's. The bot plays in frames of a second, and each wait
+    /// for the screen to settle takes at least two: a panel would cost several seconds more than the click and the look
+    /// that the player pays for, where its coming or going only takes the moment of its slide.
+    /// </summary>
+    public T InShortFrames<T>(Func<T> act)
+    {
+        double frame = _game.FrameTime;
+        _game.FrameTime = _game.InputFrameTime ?? frame;
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            _game.FrameTime = frame;
+        }
+    }
+
+    public void InShortFrames(Action act) => InShortFrames(() =>
+    {
+        act();
+        return true;
+    });
 
     /// <summary>Reads the guide's messages that have come up over a menu, and closes them, leaving the menu open.</summary>
     private void ReadMessages()
@@ -171,7 +203,7 @@ internal sealed class Hands
         }
 
         // Whatever still covers it, this says what.
-        Wait(SecondsToAim);
+        Wait(SecondsToClick);
         _game.Click(button);
     }
 
@@ -290,7 +322,7 @@ internal sealed class Hands
     {
         var cell = building.TilePosition;
         bool isSold = ClickAboveSheet(cell, ref _sellPanelTop, isInMode: () => _game.Node == "Sell" || OpenTab("Sell"))
-            && _game.Map.BuildingAt(cell) != building;
+            && _game.IsInView(cell.Centre) && _game.Map.BuildingAt(cell) != building;
         if (isSold)
         {
             _sold.Add(building);
@@ -380,21 +412,22 @@ internal sealed class Hands
             }
         }
 
-        ReadThrough(rows);
+        ReadThrough(rows, Catalogue.ReadRows);
         return false;
     }
 
-    /// <summary>Reads a list from top to foot, a screenful at a time.</summary>
-    private void ReadThrough(List<ListRow> rows)
+    /// <summary>Reads a list from top to foot, a screenful at a time: the first is read as it opens.</summary>
+    public void ReadThrough<T>(List<T> rows, Action<List<T>> read)
+        where T : Widget
     {
-        HashSet<ListRow> read = [];
+        HashSet<T> seen = [];
         for (int screen = 0; screen < rows.Count; screen++)
         {
             var shown = rows.Where(_game.Shows).ToList();
-            Catalogue.ReadRows(shown);
-            read.UnionWith(shown);
-            int below = rows.FindIndex(rows.FindLastIndex(shown.Contains) + 1, row => !read.Contains(row));
-            int above = rows.FindIndex(row => !read.Contains(row));
+            read(shown);
+            seen.UnionWith(shown);
+            int below = rows.FindIndex(rows.FindLastIndex(shown.Contains) + 1, row => !seen.Contains(row));
+            int above = rows.FindIndex(row => !seen.Contains(row));
             if (above < 0 || shown.Count == 0)
             {
                 break;
@@ -408,10 +441,32 @@ internal sealed class Hands
         }
     }
 
+    /// <summary>
+    /// A row of the open list. One that has gone from it is looked for through the whole list before the player knows, and
+    /// then remembers: a row gone from the unlocks has been bought, or granted.
+    /// </summary>
+    private ListRow? FindRow(string tab, string row)
+    {
+        var rows = _game.Find<ListPage>().Visible<ListRow>().ToList();
+        if (rows.Find(each => each.Name == row) is { } found)
+        {
+            return found;
+        }
+
+        ReadThrough(rows, Catalogue.ReadRows);
+        Catalogue.NoteNotListed(row);
+        if (tab == "Unlocks")
+        {
+            Catalogue.NoteGone(row);
+        }
+
+        return null;
+    }
+
     /// <summary>Buys from a row of a bottom tab, if its button shows that it can be bought; true when the row shows it was.</summary>
     public bool BuyInList(string tab, string row)
     {
-        if (!Open(tab) || _game.Find<ListPage>().Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found)
+        if (!Open(tab) || FindRow(tab, row) is not { } found)
         {
             return false;
         }
@@ -521,8 +576,7 @@ internal sealed class Hands
     /// <summary>Finds a row in the open tab, reads the list's prices, and clicks its button if it is shown enabled.</summary>
     private bool PressRow(string tab, string row)
     {
-        if (!Open(tab) || _game.Find<ListPage>() is not { } page
-            || page.Visible<ListRow>().FirstOrDefault(each => each.Name == row) is not { } found
+        if (!Open(tab) || _game.Find<ListPage>() is not { } page || FindRow(tab, row) is not { } found
             || found.Visible<AnimatedButton>().FirstOrDefault() is not { } button)
         {
             return false;
@@ -545,6 +599,7 @@ internal sealed class Hands
     {
         var button = row.Find<AnimatedButton>();
         Choose(name);
+        Reveal(row);
         Catalogue.Note(name, button.Detail);
         if (!button.IsActive)
         {
@@ -562,10 +617,9 @@ internal sealed class Hands
 
     private void NoteTracks(AreaSO island)
     {
-        foreach (var (row, track) in Tracks().Select((row, track) => (row, track)))
-        {
-            Catalogue.Note(Rows.Headquarters(island, track), row.Find<AnimatedButton>().Detail);
-        }
+        var tracks = Tracks().ToList();
+        ReadThrough(tracks, shown => shown.ForEach(row =>
+            Catalogue.Note(Rows.Headquarters(island, tracks.IndexOf(row)), row.Find<AnimatedButton>().Detail)));
     }
 
     private bool OpenHeadquarters(AreaSO island)

@@ -327,7 +327,7 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     /// <summary>The top bar shows the income of the last second beside the balance.</summary>
     private bool HasChanged(CurrencySO currency, Reading reading)
     {
-        if (game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency)?.Texts() is not [_, var rate]
+        if (game.UI.Visible<CurrencyUI>().FirstOrDefault(cell => cell.Currency == currency && game.Shows(cell))?.Texts() is not [_, var rate]
             || !rate.StartsWith('+') || ShownNumber.AllIn(rate) is not [var shown, ..])
         {
             return false;
