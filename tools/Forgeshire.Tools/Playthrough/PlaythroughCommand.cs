@@ -51,8 +51,9 @@ internal sealed class PlaythroughCommand : ToolCommand
         + "weigh the economy by what the currency and building panels show, move the map only by dragging it and turning the "
         + "wheel, drag lists, panels and the top bar a screenful at a time to what lies out of sight, read nothing that a "
         + "panel covers, and pay a player's time for each action: at least 0.5 s to aim and click on the map or to see a word "
-        + "or two, 1 s to press a button, close a panel or drag, 0.25 s a notch of the wheel, 2 s to read a popup and 3 s to "
-        + "find something new in a menu and 1 s to find it again, each up to half as long again.")
+        + "or two, 1 s to close a panel or drag, 3 s to press a menu's button (they play in frames of a second, and wait for "
+        + "the menu to settle first), 0.25 s a notch of the wheel, 2 s to read a popup and 4 s a reward, and 3 s to find "
+        + "something new in a menu and 1 s to find it again, each up to half as long again.")
     {
         Add(_seeds);
         Add(_players);
