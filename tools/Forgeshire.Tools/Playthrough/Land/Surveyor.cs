@@ -18,6 +18,7 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
     private const double ClearingBudget = 0.1;
 
     private readonly RoadNetwork _network = new(game, sight);
+    private (Routes Roads, int Changes, int Planned)? _toLay;
 
     public RoadPlan Plan { get; } = new(game.Content.Map, sight, hands.Islands.Shown);
 
@@ -30,13 +31,14 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
         Dictionary<ProducerBuildingSO, double> surplus = [];
         var open = hands.Islands.Shown();
         var roads = RoadsToLay();
-        return Plan.Plots.Where(plot => open.Contains(plot.Island) && IsReached(plot.Cell, roads) && Suits(plot, kind) && sight.At(plot.Cell) switch
-        {
-            null => true,
-            Obstacle obstacle => panels.Shown(obstacle) is not { } price || (isNeeded ? IsClearedByMoney(price) : IsCheap(price)),
-            ProducerBuilding old => old.Producer != kind && MayGo(old, kind, ledger, isNeeded, surplus),
-            _ => false,
-        });
+        return Plan.Plots.Where(plot => open.Contains(plot.Island) && IsReached(plot.Cell, roads) && Suits(plot, kind)
+            && sight.At(plot.Cell) switch
+            {
+                null => true,
+                Obstacle obstacle => panels.Shown(obstacle) is not { } price || (isNeeded ? IsClearedByMoney(price) : IsCheap(price)),
+                ProducerBuilding old => old.Producer != kind && MayGo(old, kind, ledger, isNeeded, surplus),
+                _ => false,
+            });
     }
 
     /// <summary>
@@ -91,14 +93,22 @@ internal sealed class Surveyor(HeadlessGame game, Sight sight, InfoPanels panels
         return made * (isNeeded ? 1 : 2) + need <= spare;
     }
 
+    /// <summary>Worked out again only when the map is seen to change or the plan grows: every kind weighed asks for it.</summary>
     private Routes RoadsToLay()
     {
-        var joined = _network.Joined;
+        var planned = Plan.Roads;
+        if (_toLay is { } known && known.Changes == sight.Changes && known.Planned == planned.Count)
+        {
+            return known.Roads;
+        }
+
         // A road planned where something has been built since (the guide picks the first turbine's tile) leads nowhere.
-        return new(Plan.Roads.Where(joined.Reaches),
-            cell => Plan.Roads.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater && sight.At(cell) is not ProducerBuilding
+        var roads = new Routes(planned.Where(_network.Joined.Reaches),
+            cell => planned.Contains(cell) && !game.Content.Map.Ground[cell].TileSo.IsWater && sight.At(cell) is not ProducerBuilding
                 ? 1
                 : null);
+        _toLay = (roads, sight.Changes, planned.Count);
+        return roads;
     }
 
     private bool Suits(Plot plot, ProducerBuildingSO kind) =>

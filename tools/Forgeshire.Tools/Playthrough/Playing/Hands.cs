@@ -140,7 +140,7 @@ internal sealed class Hands
             }
         }
 
-        // What was closed slides away before the player looks at what lay under it, as the quest card.
+        // What was closed slides away before the player looks at what lay under it, such as the quest card.
         if (closed > 0)
         {
             InShortFrames(_game.Settle);
