@@ -100,6 +100,23 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void Words_show_unless_something_covers_them_or_their_list_has_scrolled_them_away()
+    {
+        _hands.ClearScreen();
+        var words = _game.UI.Visible<QuestsButtonUI>().Single().Visible<Label>().First(label => label.Text.Length > 0);
+        Assert.True(_game.Shows(words));
+
+        Assert.True(_hands.OpenTab("Unlocks"));
+        var rows = _game.Find<ListPage>().Visible<ListRow>().ToList();
+        var (inView, outOfView) = (rows.First(_game.Shows), rows.First(row => !_game.Shows(row)));
+        Assert.True(_game.Shows(inView.Visible<Label>().First()));
+        Assert.False(_game.Shows(outOfView.Visible<Label>().First()));
+
+        _hands.LookAtHeadquarters(_game.Content.Map.Islands[0].Area);
+        Assert.False(_game.Shows(words));
+    }
+
+    [Fact]
     public void A_panel_closed_over_the_quest_card_is_gone_before_the_player_looks_again()
     {
         var card = _game.UI.Visible<QuestsButtonUI>().Single();

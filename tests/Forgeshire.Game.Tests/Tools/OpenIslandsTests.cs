@@ -21,10 +21,13 @@ public sealed class OpenIslandsTests
         Assert.True(next.Area.Unlock());
         game.Play(10);
 
-        // Bought out of sight, it is still remembered under clouds; once looked at, it shows open.
+        // Bought out of sight, it is still remembered under clouds; the popup that tells of it hides it too. Once looked at,
+        // it shows open.
         game.Context.Camera.Position = OpenIslands.Middle(first) + new Vector2(0, 1000);
         Assert.Equal([first.Area], islands.Shown());
         game.Context.Camera.Position = OpenIslands.Middle(next);
+        Assert.Equal([first.Area], islands.Shown());
+        game.DismissRewards();
         Assert.Equal([first.Area, next.Area], islands.Shown().OrderBy(island => island == next.Area));
         game.Context.Camera.Position = OpenIslands.Middle(beyond);
         Assert.Equal([first.Area, next.Area], islands.Shown().OrderBy(island => island == next.Area));

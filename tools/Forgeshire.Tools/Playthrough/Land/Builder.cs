@@ -87,7 +87,7 @@ internal sealed class Builder
         return link.Where(cell => _sight.At(cell) is null).Select(cell => RoadFor(cell) is var road
                 && _hands.Catalogue.BuildPrice(road) is { } price
                 ? new Purchase(price, () => Place(road, cell))
-                : new Purchase([], () => _hands.Look("Buildings", Rows.Build(road))))
+                : new Purchase([], () => LookAt(Rows.Build(road))))
             .FirstOrDefault();
     }
 
@@ -178,7 +178,14 @@ internal sealed class Builder
     private IReadOnlyList<Cost>? BuildPrice(ProducerBuildingSO kind) => _hands.Catalogue.BuildPrice(kind);
 
     /// <summary>A look at the Build list, which costs nothing but the time, for a kind whose price isn't known.</summary>
-    private Purchase LookAtPrice(ProducerBuildingSO kind) => new([], () => _hands.Look("Buildings", Rows.Build(kind))) { Builds = kind };
+    private Purchase LookAtPrice(ProducerBuildingSO kind) => new([], () => LookAt(Rows.Build(kind))) { Builds = kind };
+
+    /// <summary>A look at a row of the build list, which buys nothing.</summary>
+    private bool LookAt(string row)
+    {
+        _hands.Look("Buildings", row);
+        return false;
+    }
 
     private RoadBuildingSO RoadFor(Cell cell) => _game.Content.MapBuildings.BuildingsSo.OfType<RoadBuildingSO>()
         .First(road => road.CanBuildOnTile(_game.Content.Map.Ground[cell].TileSo));

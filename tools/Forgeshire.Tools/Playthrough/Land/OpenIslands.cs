@@ -4,7 +4,7 @@ namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>
 /// Which islands the player has seen open. The next island to buy lies under clouds with its padlock, those beyond it under the
-/// fog: an island is open once the screen has shown it without clouds, or a popup has named it newly won, and the island
+/// fog: an island is open once the screen has shown its middle without clouds and clear of the panels, or a popup has named it newly won, and the island
 /// before it is open. The first needs no look, as the game starts on it.
 /// </summary>
 internal sealed class OpenIslands(HeadlessGame game)
@@ -25,7 +25,6 @@ internal sealed class OpenIslands(HeadlessGame game)
 
     public HashSet<AreaSO> Shown()
     {
-        var view = game.Context.Camera.WorldBounds;
         var areas = game.Context.Get<ActiveAreaSO>().Areas.ToDictionary(area => area.AreaSO);
         HashSet<AreaSO> open = [];
         foreach (var island in game.Content.Map.Islands)
@@ -36,7 +35,7 @@ internal sealed class OpenIslands(HeadlessGame game)
                 break;
             }
 
-            if (areas.TryGetValue(island.Area, out var area) && !area.Clouds.Active && view.Contains(Middle(island)))
+            if (areas.TryGetValue(island.Area, out var area) && !area.Clouds.Active && game.IsInView(Middle(island)))
             {
                 _seenClear.Add(island.Area);
             }

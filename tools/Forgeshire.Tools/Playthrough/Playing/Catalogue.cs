@@ -47,6 +47,9 @@ internal sealed partial class Catalogue(GameContent content, Func<DateTime> now,
     /// </summary>
     public double? Earnings(BuildingSO kind, CurrencySO currency) => Figure(kind, currency, line: 0);
 
+    /// <summary>Whether the build list's row of a kind has been read, which tells what one building earns.</summary>
+    public bool HasReadRow(BuildingSO kind) => _words.ContainsKey(Rows.Build(kind));
+
     /// <summary>What one building of a kind uses of a currency, as the line under its output words it; none for "-".</summary>
     public double? Upkeep(BuildingSO kind, CurrencySO currency) => Figure(kind, currency, line: 1);
 

@@ -12,7 +12,7 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
     private const double SecondsToDrag = 1;
     private const double SecondsToRead = 2;
 
-    /// <summary>What the panel showed; none when something else came up and caught the click.</summary>
+    /// <summary>What the panel showed; none when something else came up and caught the click, or covered the panel.</summary>
     public Reading? Read(CurrencySO currency)
     {
         // A currency not earned yet has no cell in the bar, and nothing makes or uses it that a player could read of. A popup over
@@ -88,21 +88,32 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
 
     /// <summary>
     /// The figure under "Output", and the rows under it and under "Upkeep", a screenful at a time: the upkeep section begins
-    /// at its total, the only amount written with a minus.
+    /// at its total, the only amount written with a minus. None if something came over the panel before all of it had shown.
     /// </summary>
-    private Reading Parse(Widget body)
+    private Reading? Parse(Widget body)
     {
-        var totals = body.Visible<Label>().Where(label => !label.Lineage().Any(step => step is BuildingCurrencyInfoUI))
-            .Select(label => (Text: label.VisibleText.Trim(), label.ScreenBounds.Y)).ToList();
-        var incomeTotal = totals.FirstOrDefault(total => total.Text.StartsWith('+'));
-        var upkeepTotal = totals.FirstOrDefault(total => total.Text.StartsWith('-'));
-        double income = incomeTotal.Text is null ? 0 : ShownNumber.AllIn(incomeTotal.Text).FirstOrDefault();
-        float upkeepStarts = upkeepTotal.Text is null ? float.PositiveInfinity : upkeepTotal.Y;
+        var totals = body.Visible<Label>().Where(label => !label.Lineage().Any(step => step is BuildingCurrencyInfoUI)).ToList();
+        var incomeTotal = totals.FirstOrDefault(total => total.VisibleText.TrimStart().StartsWith('+'));
+        var upkeepTotal = totals.FirstOrDefault(total => total.VisibleText.TrimStart().StartsWith('-'));
+
+        // The panel may open scrolled as it was left: the total is dragged into view before it is read, and where the upkeep
+        // begins is taken after that.
+        if (incomeTotal is not null)
+        {
+            hands.Reveal(incomeTotal);
+            if (!game.Shows(incomeTotal))
+            {
+                return null;
+            }
+        }
+
+        double income = incomeTotal is null ? 0 : ShownNumber.AllIn(incomeTotal.VisibleText).FirstOrDefault();
+        float upkeepStarts = upkeepTotal?.ScreenBounds.Y ?? float.PositiveInfinity;
 
         Dictionary<ProducerBuildingSO, Flow> made = [], used = [];
         var rows = body.Visible<BuildingCurrencyInfoUI>().ToList();
         var isUpkeep = rows.ToDictionary(row => row, row => row.ScreenBounds.Y > upkeepStarts);
-        hands.ReadThrough(rows, shown =>
+        bool isWhole = hands.ReadThrough(rows, shown =>
         {
             foreach (var row in shown)
             {
@@ -113,7 +124,7 @@ internal sealed partial class CurrencyPanel(HeadlessGame game, Hands hands)
             }
         });
 
-        return new Reading(true, income, made, used);
+        return isWhole ? new Reading(true, income, made, used) : null;
     }
 
     /// <summary>The panel as last read: its total income, and the rows of its two sections by kind.</summary>

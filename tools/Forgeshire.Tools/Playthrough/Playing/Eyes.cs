@@ -16,6 +16,7 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
     // The bar's gold runs between these shares of its picture, the rest being frame.
     private const float EmptyBar = 5 / 48f;
     private const float FullBar = 43 / 48f;
+    private const double StepsSeenOnABar = 20;
 
     private readonly List<PassiveIncomeObject> _cratesSeen = [];
     private readonly BarClock _bars = new();
@@ -125,10 +126,13 @@ internal sealed class Eyes(HeadlessGame game, Hands hands)
         return _stopping.Where(stop => stop.Value <= Now && isWorthIt?.Invoke(stop.Key.Producer) != false).Select(stop => stop.Key);
     }
 
-    /// <summary>The share of the work period that the bar under a building shows left; none when it draws no bar.</summary>
+    /// <summary>
+    /// The share of the work period that the bar under a building shows left, as a player judges it by eye: to a twentieth or
+    /// so. None when it draws no bar.
+    /// </summary>
     private static double? Bar(ProducerBuilding building) =>
         building.Children.OfType<ProgressBar>().FirstOrDefault(bar => bar.IsEnabled) is { } bar
-            ? Math.Clamp((bar.Fill - EmptyBar) / (FullBar - EmptyBar), 0, 1)
+            ? Math.Round(Math.Clamp((bar.Fill - EmptyBar) / (FullBar - EmptyBar), 0, 1) * StepsSeenOnABar) / StepsSeenOnABar
             : null;
 
     /// <summary>An empty bar with the restart sign over the building.</summary>

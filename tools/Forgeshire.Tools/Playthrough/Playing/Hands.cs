@@ -208,7 +208,7 @@ internal sealed class Hands
     }
 
     /// <summary>Drags a list until a widget in it shows, if it is scrolled out of sight.</summary>
-    private void Reveal(Widget widget)
+    public void Reveal(Widget widget)
     {
         if (!_game.Shows(widget))
         {
@@ -386,7 +386,7 @@ internal sealed class Hands
 
     /// <summary>
     /// Opens a bottom tab for a row's price, and reads the rows around it; a row that it doesn't show at once is looked for
-    /// through the whole list.
+    /// through the whole list. True when the row, or else the whole list, was seen.
     /// </summary>
     public bool Look(string tab, string row)
     {
@@ -408,16 +408,18 @@ internal sealed class Hands
             Catalogue.ReadRows(rows.Where(_game.Shows));
             if (_game.Shows(found))
             {
-                return false;
+                return true;
             }
         }
 
-        ReadThrough(rows, Catalogue.ReadRows);
-        return false;
+        return ReadThrough(rows, Catalogue.ReadRows);
     }
 
-    /// <summary>Reads a list from top to foot, a screenful at a time: the first is read as it opens.</summary>
-    public void ReadThrough<T>(List<T> rows, Action<List<T>> read)
+    /// <summary>
+    /// Reads a list from top to foot, a screenful at a time: the first is read as it opens. False when something came over
+    /// the list before every row had shown.
+    /// </summary>
+    public bool ReadThrough<T>(List<T> rows, Action<List<T>> read)
         where T : Widget
     {
         HashSet<T> seen = [];
@@ -439,11 +441,13 @@ internal sealed class Hands
             (below < 0 ? rows[above] : rows[Math.Min(below + shown.Count - 1, rows.Count - 1)]).ScrollIntoView();
             Wait(SecondsToClick);
         }
+
+        return seen.Count == rows.Count;
     }
 
     /// <summary>
     /// A row of the open list. One that has gone from it is looked for through the whole list before the player knows, and
-    /// then remembers: a row gone from the unlocks has been bought, or granted.
+    /// then remembers: a row gone from the unlocks has been bought, or granted. A list that something covered tells nothing.
     /// </summary>
     private ListRow? FindRow(string tab, string row)
     {
@@ -453,7 +457,11 @@ internal sealed class Hands
             return found;
         }
 
-        ReadThrough(rows, Catalogue.ReadRows);
+        if (!ReadThrough(rows, Catalogue.ReadRows))
+        {
+            return null;
+        }
+
         Catalogue.NoteNotListed(row);
         if (tab == "Unlocks")
         {
@@ -499,22 +507,22 @@ internal sealed class Hands
             && PressInPanel(row, Rows.Headquarters(island, track));
     }
 
-    /// <summary>Taps an island's headquarters and reads the prices in its panel.</summary>
+    /// <summary>Taps an island's headquarters and reads the prices in its panel; true when all of them were seen.</summary>
     public bool LookAtHeadquarters(AreaSO island)
     {
-        if (OpenHeadquarters(island))
+        if (!OpenHeadquarters(island))
         {
-            Wait(SecondsToReadPopup);
-            NoteTracks(island);
+            return false;
         }
 
-        return false;
+        Wait(SecondsToReadPopup);
+        return NoteTracks(island);
     }
 
     /// <summary>Taps the next island and pays in the panel that offers it; false when it couldn't.</summary>
     public bool Settle(AreaSO island)
     {
-        if (!OpenIsland(island) || _game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button)
+        if (!OpenIsland(island) || _game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button || !_game.Shows(button))
         {
             return false;
         }
@@ -531,16 +539,27 @@ internal sealed class Hands
         return _game.Node != "AreaUnlock";
     }
 
-    /// <summary>Taps the next island and reads its price.</summary>
+    /// <summary>Taps the next island and reads its price; true when its panel was seen, with a price or without one.</summary>
     public bool LookAtIsland(AreaSO island)
     {
-        if (OpenIsland(island) && _game.Find<AreaUnlockUI>().Find("Unlock") is AnimatedButton button)
+        if (!OpenIsland(island))
         {
-            Wait(SecondsToReadPopup);
-            Catalogue.Note(Rows.Island(island), button.Caption);
+            return false;
         }
 
-        return false;
+        if (_game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button)
+        {
+            return true;
+        }
+
+        if (!_game.Shows(button))
+        {
+            return false;
+        }
+
+        Wait(SecondsToReadPopup);
+        Catalogue.Note(Rows.Island(island), button.Caption);
+        return true;
     }
 
     /// <summary>Opens the quest from its card and takes its prize.</summary>
@@ -615,10 +634,10 @@ internal sealed class Hands
 
     private IEnumerable<EpicUpgradeUI> Tracks() => _game.Find<HQEpicUpgradesPanel>().Visible<EpicUpgradeUI>();
 
-    private void NoteTracks(AreaSO island)
+    private bool NoteTracks(AreaSO island)
     {
         var tracks = Tracks().ToList();
-        ReadThrough(tracks, shown => shown.ForEach(row =>
+        return ReadThrough(tracks, shown => shown.ForEach(row =>
             Catalogue.Note(Rows.Headquarters(island, tracks.IndexOf(row)), row.Find<AnimatedButton>().Detail)));
     }
 

@@ -63,8 +63,10 @@ internal sealed class Investments(HeadlessGame game, Hands hands, Builder builde
                 yield return Weigh(Purchase.Quality(hands, kind), Math.Max(levelGain, LeastGain), ledger);
             }
 
+            // A kind whose row has told what it earns is looked at again only while one more is worth having: a player doesn't
+            // go back to the price of what they have outgrown.
             double worth = ledger.WorthOfOne(kind);
-            if ((worth > LeastGain || hands.Catalogue.BuildPrice(kind) is null) && !ledger.IsStarved(kind)
+            if ((worth > LeastGain || !hands.Catalogue.HasReadRow(kind)) && !ledger.IsStarved(kind)
                 && builder.Offer(kind, ledger) is { } another)
             {
                 yield return Weigh(another, Math.Max(worth, LeastGain), ledger);

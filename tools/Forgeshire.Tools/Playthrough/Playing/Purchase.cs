@@ -52,23 +52,30 @@ internal sealed record Purchase(IReadOnlyList<Cost> Price, Func<bool> Make)
 
         bool Look()
         {
-            hands.Look("Unlocks", row);
-            if (hands.IsOpen("Unlocks") && hands.Catalogue.PriceOf(row) is null)
+            bool isSeen = hands.Look("Unlocks", row);
+            if (isSeen && hands.IsOpen("Unlocks") && hands.Catalogue.PriceOf(row) is null)
             {
                 hands.Catalogue.NoteGone(row);
             }
 
-            return false;
+            return isSeen;
         }
     }
 
-    /// <summary>At the price it showed when last seen; until then, or once that is stale, a look at it that costs nothing.</summary>
+    /// <summary>
+    /// At the price it showed when last seen; until then, or once that is stale, a look at it that costs nothing. A look that
+    /// saw where the row should be and found no price notes it missing; one that something covered tells nothing.
+    /// </summary>
     private static Purchase Seen(Hands hands, string row, Func<bool> buy, Func<bool> look) =>
-        hands.Catalogue.PriceOf(row) is { } price ? new(price, buy) : new([], () => look() || Missed(hands, row));
+        hands.Catalogue.PriceOf(row) is { } price ? new(price, buy) : new([], () => LookFor(hands, row, look));
 
-    private static bool Missed(Hands hands, string row)
+    private static bool LookFor(Hands hands, string row, Func<bool> look)
     {
-        hands.Catalogue.NoteMissing(row);
+        if (look())
+        {
+            hands.Catalogue.NoteMissing(row);
+        }
+
         return false;
     }
 }
