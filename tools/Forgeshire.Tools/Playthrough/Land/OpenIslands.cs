@@ -4,8 +4,8 @@ namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>
 /// Which islands the player has seen open. The next island to buy lies under clouds with its padlock, those beyond it under the
-/// fog: an island is open once the screen has shown its middle without clouds and clear of the panels, or a popup has named it newly won, and the island
-/// before it is open. The first needs no look, as the game starts on it.
+/// fog: an island is open once the screen has shown its middle without clouds and clear of the panels, or a popup has named
+/// it newly won, and the island before it is open. The first needs no look, as the game starts on it.
 /// </summary>
 internal sealed class OpenIslands(HeadlessGame game)
 {

@@ -522,7 +522,7 @@ internal sealed class Hands
     /// <summary>Taps the next island and pays in the panel that offers it; false when it couldn't.</summary>
     public bool Settle(AreaSO island)
     {
-        if (!OpenIsland(island) || _game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button || !_game.Shows(button))
+        if (UnlockButton(island) is not { } button)
         {
             return false;
         }
@@ -539,20 +539,10 @@ internal sealed class Hands
         return _game.Node != "AreaUnlock";
     }
 
-    /// <summary>Taps the next island and reads its price; true when its panel was seen, with a price or without one.</summary>
+    /// <summary>Taps the next island and reads its price; false when its panel didn't come up or something covered the price.</summary>
     public bool LookAtIsland(AreaSO island)
     {
-        if (!OpenIsland(island))
-        {
-            return false;
-        }
-
-        if (_game.Find<AreaUnlockUI>().Find("Unlock") is not AnimatedButton button)
-        {
-            return true;
-        }
-
-        if (!_game.Shows(button))
+        if (UnlockButton(island) is not { } button)
         {
             return false;
         }
@@ -561,6 +551,10 @@ internal sealed class Hands
         Catalogue.Note(Rows.Island(island), button.Caption);
         return true;
     }
+
+    /// <summary>Taps the next island, and finds the button that offers it at its price where the panel shows it.</summary>
+    private AnimatedButton? UnlockButton(AreaSO island) =>
+        OpenIsland(island) && _game.Find<AreaUnlockUI>().Find("Unlock") is AnimatedButton button && _game.Shows(button) ? button : null;
 
     /// <summary>Opens the quest from its card and takes its prize.</summary>
     public void ClaimQuest()
