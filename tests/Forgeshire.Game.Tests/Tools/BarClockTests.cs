@@ -20,6 +20,23 @@ public sealed class BarClockTests
         Assert.InRange(left.TotalSeconds / (period - lastLook), 0.85, 1.15);
     }
 
+    [Fact]
+    public void A_bar_that_stands_empty_or_has_just_refilled_tells_nothing_new_of_its_pace()
+    {
+        Watch(period: 60, secondsBetweenLooks: 5, until: 60);
+
+        // It stands empty for minutes; then its building restarts it, and the first look catches it one step down.
+        for (double seconds = 65; seconds <= 400; seconds += 5)
+        {
+            _clock.Left(_building, 0, TimeSpan.FromSeconds(seconds));
+        }
+
+        _clock.Left(_building, 1, TimeSpan.FromSeconds(400));
+        var left = _clock.Left(_building, 0.95, TimeSpan.FromSeconds(401.6));
+
+        Assert.InRange(left.TotalSeconds, 0.85 * 58.4, 1.15 * 58.4);
+    }
+
     /// <summary>Looks at a bar running down from full, as often as given, and tells what the last look made of it.</summary>
     private (TimeSpan Left, double LastLook) Watch(double period, double secondsBetweenLooks, double until)
     {

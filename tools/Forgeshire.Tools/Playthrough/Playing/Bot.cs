@@ -37,8 +37,8 @@ internal sealed class Bot
         (_game, _player, _diary, _hands) = (game, player, diary, new Hands(game));
         _eyes = new Eyes(game, _hands);
         _builder = new Builder(game, _hands);
-        _errands = new Errands(game, _hands, _eyes, _builder);
         _investments = new Investments(game, _hands, _builder);
+        _errands = new Errands(game, _hands, _eyes, _builder, _investments);
         _ledger = new Ledger(game, _hands);
     }
 

@@ -3,7 +3,7 @@ using Forgeshire.Game.UI.Quests;
 namespace Forgeshire.Tools.Playthrough;
 
 /// <summary>Turns what the tutorial or the current quest asks for into the next thing to buy.</summary>
-internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder builder)
+internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder builder, Investments investments)
 {
     /// <summary>The tutorial has come as far as its quest.</summary>
     public bool HasLearntToBuy => hands.Catalogue.HasManager(Turbine);
@@ -61,7 +61,11 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
 
     private Purchase Settle(AreaSO island) => Purchase.Island(hands, island);
 
-    /// <summary>A good piles up by building its maker, or what feeds it while it runs short; anything else by not spending it.</summary>
+    /// <summary>
+    /// A good piles up by building its maker, or what feeds it while it runs short; anything else by not spending it. Once the
+    /// makers that stand would make enough at full supply, one more would only share out what they lack: the player waits,
+    /// or feeds them when the panels show them short.
+    /// </summary>
     private Purchase? Collect(Cost wanted, Ledger ledger)
     {
         if (ledger.MakersOf(wanted.Currency).LastOrDefault() is not { } maker)
@@ -69,17 +73,14 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
             return new Purchase([wanted], () => false);
         }
 
-        return ledger.IsStarved(maker) ? Feed(maker, ledger) : builder.Offer(maker, ledger, isNeeded: true);
+        return ledger.IsStarved(maker) ? Feed(maker, ledger)
+            : ledger.SpareAtFullSupply(wanted.Currency) >= wanted.Amount ? null
+            : builder.Offer(maker, ledger, isNeeded: true);
     }
 
-    /// <summary>
-    /// A maker that runs short is fed before another is built beside it, for one more would only share what it lacks: one more
-    /// of the newest kind that makes that and has what it needs itself.
-    /// </summary>
+    /// <summary>A maker that runs short is fed before another is built beside it, for one more would only share what it lacks.</summary>
     private Purchase? Feed(ProducerBuildingSO hungry, Ledger ledger) => ledger.Shortages()
         .Where(shortage => shortage.Consumer == hungry)
-        .SelectMany(shortage => ledger.MakersOf(shortage.Good).Reverse())
-        .Where(supplier => !ledger.IsStarved(supplier))
-        .Select(supplier => builder.Offer(supplier, ledger, isNeeded: true))
+        .Select(shortage => investments.Supplier(hungry, shortage.Good, ledger, isNeeded: true))
         .FirstOrDefault(offer => offer is not null);
 }

@@ -77,7 +77,7 @@ internal sealed class Investments(HeadlessGame game, Hands hands, Builder builde
         {
             if (Supplier(consumer, good, ledger) is { } supplier)
             {
-                yield return Weigh(supplier, PeaceOfMind + ledger.WorthLost, ledger);
+                yield return Weigh(supplier, PeaceOfMind + ledger.WorthLostBy(consumer), ledger);
             }
         }
     }
@@ -96,7 +96,11 @@ internal sealed class Investments(HeadlessGame game, Hands hands, Builder builde
     /// it lives on what the consumer makes. A maker that runs short itself is fed first, for one more of it would only
     /// share out what it lacks.
     /// </summary>
-    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger, int depth = 0)
+    /// <param name="isNeeded">A quest waits for the consumer, so the supplier is worth saving up for the clearing of a site.</param>
+    public Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger, bool isNeeded = false) =>
+        Supplier(consumer, good, ledger, isNeeded, depth: 0);
+
+    private Purchase? Supplier(ProducerBuildingSO consumer, CurrencySO good, Ledger ledger, bool isNeeded, int depth)
     {
         var makers = ledger.MakersOf(good).ToList();
         int place = ledger.Order(consumer);
@@ -107,13 +111,13 @@ internal sealed class Investments(HeadlessGame game, Hands hands, Builder builde
         {
             if (!ledger.IsStarved(maker))
             {
-                if (builder.Offer(maker, ledger) is { } offer)
+                if (builder.Offer(maker, ledger, isNeeded) is { } offer)
                 {
                     return offer;
                 }
             }
             else if (depth < DeepestFeeding && ledger.Shortages().Where(shortage => shortage.Consumer == maker)
-                .Select(shortage => Supplier(maker, shortage.Good, ledger, depth + 1))
+                .Select(shortage => Supplier(maker, shortage.Good, ledger, isNeeded, depth + 1))
                 .FirstOrDefault(deeper => deeper is not null) is { } fed)
             {
                 return fed;

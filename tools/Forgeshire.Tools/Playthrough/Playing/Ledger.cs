@@ -165,8 +165,24 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         return true;
     }
 
-    /// <summary>The share of the income that shortages cost.</summary>
-    public double WorthLost => _kinds.Sum(kind => WorthOfOne(kind) * (Row(kind).Count - Working(kind)));
+    /// <summary>
+    /// The share of the income that a kind's shortage costs: what its idle buildings would earn, and what those that wait for
+    /// what it makes lose for want of it, as far down the chain as the panels show them short of it.
+    /// </summary>
+    public double WorthLostBy(ProducerBuildingSO kind) => WorthLostBy(kind, [.. Shortages()], []);
+
+    private double WorthLostBy(ProducerBuildingSO kind, List<(ProducerBuildingSO Consumer, CurrencySO Good)> shortages,
+        HashSet<ProducerBuildingSO> counted)
+    {
+        if (!counted.Add(kind))
+        {
+            return 0;
+        }
+
+        var made = kind.PerformanceProfit.Currency;
+        return WorthOfOne(kind) * (Count(kind) - Working(kind))
+            + shortages.Where(shortage => shortage.Good == made).Sum(shortage => WorthLostBy(shortage.Consumer, shortages, counted));
+    }
 
     /// <summary>How many buildings of a kind stand, as the panel of what it earns counts them.</summary>
     public int Count(ProducerBuildingSO kind) => Row(kind).Count;
@@ -222,6 +238,21 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         }
 
         return Balances(maker.PerformanceProfit.Currency).SkipWhile(step => step.Kind != maker).Min(step => step.Left);
+    }
+
+    /// <summary>
+    /// What would be spare of a good if all that make or use it had their fill: what one of each makes or uses as the good's
+    /// panel read or, for a maker new to it, as its row in the build list words it, by how many stand.
+    /// </summary>
+    public double SpareAtFullSupply(CurrencySO good)
+    {
+        var reading = Of(good);
+        return _kinds.Sum(kind =>
+        {
+            double made = _madeByOne.TryGetValue((good, kind), out double each) ? each : hands.Catalogue.Earnings(kind, good) ?? 0;
+            double used = reading.Used.TryGetValue(kind, out var use) ? Each(use) : 0;
+            return (made - used) * Row(kind).Count;
+        });
     }
 
     private double LeftAfter(ProducerBuildingSO kind, CurrencySO good) => Balances(good).First(step => step.Kind == kind).Left;
