@@ -25,7 +25,8 @@ public sealed class BarClockTests
     {
         Watch(period: 60, secondsBetweenLooks: 5, until: 60);
 
-        // It stands empty for minutes; then its building restarts it, and the first look catches it one step down.
+        // It stands empty for minutes; then its building restarts it, and the look after the one that sees it full catches it
+        // one step down.
         for (double seconds = 65; seconds <= 400; seconds += 5)
         {
             _clock.Left(_building, 0, TimeSpan.FromSeconds(seconds));

@@ -167,7 +167,8 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
 
     /// <summary>
     /// The share of the income that a kind's shortage costs: what its idle buildings would earn, and what those that wait for
-    /// what it makes lose for want of it, as far down the chain as the panels show them short of it.
+    /// what it makes lose for want of it, as far down the chain as the panels show them short of it. Goods flow only down the
+    /// chain, so an earlier kind short of the same good waits for another maker.
     /// </summary>
     public double WorthLostBy(ProducerBuildingSO kind) => WorthLostBy(kind, [.. Shortages()], []);
 
@@ -181,7 +182,8 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
 
         var made = kind.PerformanceProfit.Currency;
         return WorthOfOne(kind) * (Count(kind) - Working(kind))
-            + shortages.Where(shortage => shortage.Good == made).Sum(shortage => WorthLostBy(shortage.Consumer, shortages, counted));
+            + shortages.Where(shortage => shortage.Good == made && Order(shortage.Consumer) > Order(kind))
+                .Sum(shortage => WorthLostBy(shortage.Consumer, shortages, counted));
     }
 
     /// <summary>How many buildings of a kind stand, as the panel of what it earns counts them.</summary>
@@ -251,7 +253,7 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
         {
             double made = _madeByOne.TryGetValue((good, kind), out double each) ? each : hands.Catalogue.Earnings(kind, good) ?? 0;
             double used = reading.Used.TryGetValue(kind, out var use) ? Each(use) : 0;
-            return (made - used) * Row(kind).Count;
+            return (made - used) * Count(kind);
         });
     }
 
