@@ -63,8 +63,8 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
 
     /// <summary>
     /// A good piles up by building its maker, or what feeds it while it runs short; anything else by not spending it. Once the
-    /// makers that stand would make enough at full supply, one more would only share out what they lack: the player waits,
-    /// or feeds them when the panels show them short.
+    /// makers that stand make enough for all that use it and the quest besides, one more would only share out what they lack:
+    /// the player waits, or feeds them when the panels show them short.
     /// </summary>
     private Purchase? Collect(Cost wanted, Ledger ledger)
     {
@@ -74,7 +74,7 @@ internal sealed class Errands(HeadlessGame game, Hands hands, Eyes eyes, Builder
         }
 
         return ledger.IsStarved(maker) ? Feed(maker, ledger)
-            : ledger.SpareAtFullSupply(wanted.Currency) >= wanted.Amount ? null
+            : ledger.SpareAtFullUse(wanted.Currency) >= wanted.Amount ? null
             : builder.Offer(maker, ledger, isNeeded: true);
     }
 

@@ -243,17 +243,17 @@ internal sealed class Ledger(HeadlessGame game, Hands hands)
     }
 
     /// <summary>
-    /// What would be spare of a good if all that make or use it had their fill: what one of each makes or uses as the good's
-    /// panel read or, for a maker new to it, as its row in the build list words it, by how many stand.
+    /// What would be spare of a good if all that use it had their fill of what its makers make now: what one of each kind
+    /// makes or uses as the good's panel read or, for a kind new to it, as its row in the build list words it.
     /// </summary>
-    public double SpareAtFullSupply(CurrencySO good)
+    public double SpareAtFullUse(CurrencySO good)
     {
         var reading = Of(good);
         return _kinds.Sum(kind =>
         {
             double made = _madeByOne.TryGetValue((good, kind), out double each) ? each : hands.Catalogue.Earnings(kind, good) ?? 0;
-            double used = reading.Used.TryGetValue(kind, out var use) ? Each(use) : 0;
-            return (made - used) * Count(kind);
+            double used = reading.Used.TryGetValue(kind, out var use) ? Each(use) : hands.Catalogue.Upkeep(kind, good) ?? 0;
+            return made * Working(kind) - used * Count(kind);
         });
     }
 
