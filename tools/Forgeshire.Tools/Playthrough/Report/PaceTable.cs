@@ -21,8 +21,7 @@ internal sealed class PaceTable(GameContent content, Diary diary, Player player)
             {
                 1 => InMinutes(name, Settled, reached, 15, 30),
                 2 => Timed(name, Settled, reached, "on the first day", at => at.Day == 1),
-                _ => Timed(name, Settled + ", after the one before", reached, "+1 visit to 2 days", at =>
-                    at.Visit > before?.Visit && at.Elapsed - before?.Elapsed <= TimeSpan.FromDays(2)),
+                _ => AfterTheOneBefore(name, reached, before),
             };
         }
 
@@ -78,6 +77,21 @@ internal sealed class PaceTable(GameContent content, Diary diary, Player player)
     private static Row InMinutes(string moment, string measures, Moment? reached, int least, int most) =>
         Timed(moment, measures, reached, $"{least} to {most} minutes", at =>
             at.Elapsed.TotalMinutes >= least && at.Elapsed.TotalMinutes <= most);
+
+    /// <summary>An island that comes in a later visit than the one before, and within two days of it: ranked by the gap.</summary>
+    private static Row AfterTheOneBefore(string island, Moment? reached, Moment? before)
+    {
+        const string measures = Settled + ", and how long after the one before", wanted = "+1 visit to 2 days";
+        if (reached is null || before is null)
+        {
+            return new Row(island, measures, "never", double.PositiveInfinity, wanted, false);
+        }
+
+        var gap = reached.Elapsed - before.Elapsed;
+        return new Row(
+            island, measures, $"{reached}, +{(int)gap.TotalHours}:{gap:mm} h", gap.TotalSeconds, wanted,
+            reached.Visit > before.Visit && gap <= TimeSpan.FromDays(2));
+    }
 
     private static Row Timed(string moment, string measures, Moment? at, string wanted, Func<Moment, bool> holds) => new(
         moment, measures, at?.ToString() ?? "never", at?.Elapsed.TotalSeconds ?? double.PositiveInfinity, wanted,
